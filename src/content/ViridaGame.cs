@@ -1,0 +1,7 @@
+namespace Virida.Content;
+
+/// <summary>The whole game as a host sees it: its scenes and everything they load by name.</summary>
+public static class ViridaGame
+{
+    public const string Title = "Virida";
+}

@@ -1,0 +1,6 @@
+namespace Virida.Desktop;
+
+internal static class Program
+{
+    private static void Main() => Console.WriteLine(ViridaGame.Title);
+}

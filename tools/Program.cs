@@ -1,0 +1,14 @@
+using System.CommandLine;
+
+namespace Virida.Tools;
+
+internal static class Program
+{
+    private static int Main(string[] args)
+    {
+        var tools = new RootCommand("Virida's development tools.")
+        {
+        };
+        return tools.Parse(args).Invoke();
+    }
+}
