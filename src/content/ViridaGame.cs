@@ -4,4 +4,9 @@ namespace Virida.Content;
 public static class ViridaGame
 {
     public const string Title = "Virida";
+
+    public static void Install(Host host)
+    {
+        Layers.Install();
+    }
 }

@@ -1,0 +1,135 @@
+namespace Virida.Platform;
+
+/// <summary>A thing in the scene: a place in the hierarchy and the components that give it looks and behaviour.</summary>
+public sealed partial class SceneObject
+{
+    public const string Untagged = "Untagged";
+
+    private readonly List<Component> components = [];
+    private Callback answers;
+    private bool isDestroyed;
+
+    public SceneObject(string name, SceneObject? parent = null)
+    {
+        Name = name;
+        Scene = parent?.Scene ?? Host.Current.Scene;
+        Transform = new Transform(this, parent?.Transform);
+        IsActive = parent?.IsActive ?? true;
+        Scene.Adopt(this);
+    }
+
+    public string Name { get; set; }
+
+    public string Tag { get; set; } = Untagged;
+
+    /// <summary>The physics layer, 0..31.</summary>
+    public int Layer { get; set; }
+
+    public Scene Scene { get; }
+
+    public Transform Transform { get; }
+
+    public SceneObject? Parent => Transform.Parent?.Owner;
+
+    public SceneObject Root => Transform.Root.Owner;
+
+    /// <summary>The local position, for builders.</summary>
+    public Vector3 Position { init => Transform.LocalPosition = value; }
+
+    /// <summary>The local Euler angles, for builders.</summary>
+    public Vector3 Euler { init => Transform.LocalEuler = value; }
+
+    /// <summary>The local scale, for builders.</summary>
+    public Vector3 Scale { init => Transform.LocalScale = value; }
+
+    /// <summary>The object's own switch.</summary>
+    public bool IsActiveSelf { get; private set; } = true;
+
+    /// <summary>Its own switch and those of all its ancestors are on. A destroyed object is not active.</summary>
+    public bool IsActive { get; private set; }
+
+    public bool IsAlive => !isDestroyed && Scene.IsLoaded;
+
+    internal int RoutineCount { get; set; }
+
+    public T Add<T>(T component) where T : Component
+    {
+        components.Add(component);
+        component.Join(this, Scene.NextOrder());
+        answers |= component.Answers;
+        Scene.Admit(component);
+        return component;
+    }
+
+    /// <summary>Adds a component and returns the object, for chains.</summary>
+    public SceneObject With(Component component)
+    {
+        Add(component);
+        return this;
+    }
+
+    /// <summary>Switches the object off and returns it, for builders.</summary>
+    public SceneObject Inactive()
+    {
+        SetActive(false);
+        return this;
+    }
+
+    public void SetActive(bool active)
+    {
+        IsActiveSelf = active;
+        RefreshActivity();
+    }
+
+    /// <summary>Destroys the object and everything under it at the end of the frame.</summary>
+    public void Destroy() => Scene.DestroyLater(this);
+
+    public override string ToString() => Name;
+
+    internal bool Hears(Callback callback) => (answers & callback) != 0;
+
+    /// <summary>Tells every created component of this object, switched on or not.</summary>
+    internal void Tell(Callback callback, Collider? other = null)
+    {
+        if (!Hears(callback))
+            return;
+        for (int i = 0, count = components.Count; i < count; i++)
+            components[i].Receive(callback, other);
+    }
+
+    internal void Forget(Component component) => components.Remove(component);
+
+    internal void RefreshActivity()
+    {
+        if (IsActive == ShouldBeActive)
+            return;
+        var changed = Scene.BorrowList();
+        HandDownActivity(changed);
+        Scene.ReconcileAndReturn(changed);
+    }
+
+    internal void End()
+    {
+        if (isDestroyed)
+            return;
+        SetActive(false);
+        foreach (var child in Transform.Children.ToArray())
+            child.Owner.End();
+        foreach (var component in components.ToArray())
+            component.End();
+        isDestroyed = true;
+        Transform.SetParent(null);
+    }
+
+    private bool ShouldBeActive => IsActiveSelf && IsAlive && (Parent?.IsActive ?? true);
+
+    private void HandDownActivity(List<Component> changed)
+    {
+        if (IsActive == ShouldBeActive)
+            return;
+        IsActive = !IsActive;
+        changed.AddRange(components);
+        foreach (var child in Transform.Children)
+            child.Owner.HandDownActivity(changed);
+    }
+}

@@ -1,0 +1,174 @@
+using System.Runtime.InteropServices;
+
+namespace Virida.Platform;
+
+/// <summary>Where an object is, relative to its parent and to the world. World values are worked out when read.</summary>
+public sealed class Transform
+{
+    private List<Transform>? children;
+    private Vector3 localPosition;
+    private Quaternion localRotation = Quaternion.Identity;
+    private Vector3 localScale = Vector3.One;
+    private Matrix4x4 matrix;
+    private Quaternion rotation;
+    private Vector3 scale;
+    private bool isStale = true;
+    private int version;
+
+    internal Transform(SceneObject owner, Transform? parent)
+    {
+        Owner = owner;
+        Link(parent);
+    }
+
+    public SceneObject Owner { get; }
+
+    public Transform? Parent { get; private set; }
+
+    public Transform Root => Parent?.Root ?? this;
+
+    public ReadOnlySpan<Transform> Children => CollectionsMarshal.AsSpan(children);
+
+    public Vector3 LocalPosition
+    {
+        get => localPosition;
+        set => Change(ref localPosition, value);
+    }
+
+    public Quaternion LocalRotation
+    {
+        get => localRotation;
+        set => Change(ref localRotation, value);
+    }
+
+    public Vector3 LocalScale
+    {
+        get => localScale;
+        set => Change(ref localScale, value);
+    }
+
+    public Vector3 Position
+    {
+        get => Parent == null ? localPosition : Matrix.Translation;
+        set => LocalPosition = Parent?.InverseTransformPoint(value) ?? value;
+    }
+
+    public Quaternion Rotation
+    {
+        get => Parent == null ? localRotation : Refreshed.rotation;
+        set => LocalRotation = Parent == null ? value : Quaternion.Conjugate(Parent.Rotation) * value;
+    }
+
+    /// <summary>The product of the scales from the root down.</summary>
+    public Vector3 Scale => Parent == null ? localScale : Refreshed.scale;
+
+    /// <summary>World Euler angles in degrees, read back in 0..360.</summary>
+    public Vector3 Euler
+    {
+        get => Rotation.ToEuler();
+        set => Rotation = Rotations.Euler(value);
+    }
+
+    public Vector3 LocalEuler
+    {
+        get => localRotation.ToEuler();
+        set => LocalRotation = Rotations.Euler(value);
+    }
+
+    public Vector3 Forward => Rotation.Rotate(Vector3.UnitZ);
+
+    public Vector3 Right => Rotation.Rotate(Vector3.UnitX);
+
+    public Vector3 Up => Rotation.Rotate(Vector3.UnitY);
+
+    /// <summary>Local to world, for row vectors.</summary>
+    public ref readonly Matrix4x4 Matrix => ref Refreshed.matrix;
+
+    /// <summary>Changes whenever the world placement does, for those who cache what follows from it.</summary>
+    public int Version => Refreshed.version;
+
+    private Transform Refreshed
+    {
+        get
+        {
+            if (isStale)
+                Refresh();
+            return this;
+        }
+    }
+
+    public void Place(Vector3 position, Quaternion worldRotation) => (Position, Rotation) = (position, worldRotation);
+
+    public void LookAt(Vector3 point) => Rotation = Rotations.Look(point - Position);
+
+    /// <summary>Turns by Euler angles about the object's own axes.</summary>
+    public void Rotate(Vector3 degrees) => LocalRotation = Quaternion.Normalize(localRotation * Rotations.Euler(degrees));
+
+    public void RotateAround(Vector3 point, Vector3 axis, float degrees)
+    {
+        var turn = Rotations.AngleAxis(degrees, axis);
+        Place(point + turn.Rotate(Position - point), Quaternion.Normalize(turn * Rotation));
+    }
+
+    public Vector3 TransformPoint(Vector3 local) => Vector3.Transform(local, Matrix);
+
+    /// <summary>World to local. An object scaled to nothing has only its origin.</summary>
+    public Vector3 InverseTransformPoint(Vector3 world) =>
+        Matrix4x4.Invert(Matrix, out var inverse) ? Vector3.Transform(world, inverse) : Vector3.Zero;
+
+    /// <param name="keepWorldPlacement">False keeps the local values instead.</param>
+    public void SetParent(Transform? parent, bool keepWorldPlacement = true)
+    {
+        if (parent == Parent)
+            return;
+        var (oldPosition, oldRotation, oldScale) = (Position, Rotation, Scale);
+        Parent?.children!.Remove(this);
+        Link(parent);
+        MarkStale();
+        if (keepWorldPlacement)
+        {
+            Place(oldPosition, oldRotation);
+            LocalScale = oldScale / Vector3.MaxMagnitude(parent?.Scale ?? Vector3.One, new Vector3(1e-6f));
+        }
+        Owner.RefreshActivity();
+    }
+
+    private void Link(Transform? parent)
+    {
+        Parent = parent;
+        if (parent != null)
+            (parent.children ??= []).Add(this);
+    }
+
+    private void Change<T>(ref T field, T value) where T : IEquatable<T>
+    {
+        if (field.Equals(value))
+            return;
+        field = value;
+        MarkStale();
+    }
+
+    // Everything under a stale transform is stale too, so the walk can stop there.
+    private void MarkStale()
+    {
+        if (isStale)
+            return;
+        isStale = true;
+        foreach (var child in Children)
+            child.MarkStale();
+    }
+
+    private void Refresh()
+    {
+        matrix = Matrix4x4.CreateScale(localScale) * Matrix4x4.CreateFromQuaternion(localRotation);
+        matrix.Translation = localPosition;
+        (rotation, scale) = (localRotation, localScale);
+        if (Parent?.Refreshed is { } parent)
+        {
+            matrix *= parent.matrix;
+            (rotation, scale) = (parent.rotation * rotation, parent.scale * scale);
+        }
+        isStale = false;
+        version++;
+    }
+}
