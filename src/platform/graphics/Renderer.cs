@@ -1,8 +1,20 @@
 namespace Virida.Platform;
 
 /// <summary>A component that is drawn. Whether it is in view is known with or without a window.</summary>
-public abstract partial class Renderer : Component
+public abstract class Renderer(Material material) : Component
 {
+    private Material? ownCopy;
+
+    /// <summary>The material in use, which others may be using too.</summary>
+    public Material SharedMaterial { get; set; } = material;
+
+    /// <summary>The material in use, first made this renderer's own copy so that changing it changes no other.</summary>
+    public Material Material
+    {
+        get => SharedMaterial == ownCopy ? ownCopy : SharedMaterial = ownCopy = SharedMaterial.Copy();
+        set => SharedMaterial = value;
+    }
+
     /// <summary>The world-space box around what it draws.</summary>
     public abstract Bounds Bounds { get; }
 

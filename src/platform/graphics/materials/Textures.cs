@@ -1,0 +1,34 @@
+namespace Virida.Platform;
+
+/// <summary>Textures that many things need.</summary>
+public static class Textures
+{
+    public static Texture White { get; } = Texture.Paint(1, 1, (_, _) => Color.White);
+
+    /// <summary>
+    /// As an emission map, hands the mesh's own glow to the material: the glowing faces shine, tinted by the emission
+    /// colour, only while the emission keyword is on.
+    /// </summary>
+    public static Texture GlowMask { get; } = Texture.Paint(1, 1, (_, _) => Color.White);
+
+    /// <summary>White, fading from the middle to nothing at the edge.</summary>
+    public static Texture SoftDot { get; } = Round(r => Color.White.WithAlpha(Maths.SmoothStep(1f, 0f, r)));
+
+    /// <summary>A shot of light for <see cref="ShaderKind.Additive"/>: a white core in a coloured halo.</summary>
+    public static Texture Bolt(Color color) => Round(r =>
+        Color.Lerp(color, Color.White, Maths.SmoothStep(0.42f, 0.12f, r))
+            .WithAlpha(MathF.Pow(Maths.SmoothStep(1f, 0.2f, r), 1.4f)));
+
+    /// <summary>A shot that reads on any ground: white core, coloured body, dark rim at 0.72 of the width, halo.</summary>
+    public static Texture Orb(Color color) => Round(r =>
+    {
+        var body = Color.Lerp(color, Color.White, Maths.SmoothStep(0.42f, 0.26f, r));
+        var rimmed = Color.Lerp(body, color.Shaded(0.2f), Maths.SmoothStep(0.55f, 0.63f, r));
+        var halo = color.WithAlpha(0.42f * Maths.SmoothStep(1f, 0.62f, r));
+        return Color.Lerp(rimmed, halo, Maths.SmoothStep(0.69f, 0.76f, r));
+    });
+
+    /// <summary>Paints by the distance from the middle, which is 1 at the middle of an edge.</summary>
+    public static Texture Round(Func<float, Color> paint) =>
+        Texture.Paint(64, 64, (u, v) => paint(new Vector2(u * 2f - 1f, v * 2f - 1f).Length()), repeats: false);
+}
