@@ -8,5 +8,6 @@ public static class ViridaGame
     public static void Install(Host host)
     {
         Layers.Install();
+        SoundBank.Install();
     }
 }
