@@ -1,0 +1,28 @@
+namespace Virida.Tests;
+
+public sealed class CoreUtilityTests
+{
+    [Fact]
+    public void Keys_are_drawn_in_proportion_to_their_weights()
+    {
+        using var host = new Host(new HostOptions());
+        var picker = WeightedRandomizer.From(new Dictionary<char, int> { ['b'] = 3, ['z'] = 0, ['a'] = 1 });
+
+        var draws = Enumerable.Range(0, 4000).Select(_ => picker.TakeOne()).ToList();
+
+        Assert.InRange(draws.Count(key => key == 'a'), 900, 1100);
+        Assert.DoesNotContain('z', draws);
+        Assert.Equal('y', WeightedRandomizer.From(new Dictionary<char, int> { ['x'] = 0, ['y'] = 0 }).TakeOne());
+    }
+
+    [Fact]
+    public void Removing_takes_the_first_match_only_and_leaves_the_input_alone()
+    {
+        int[] numbers = [1, 2, 1];
+
+        Assert.Equal([2, 1], numbers.Remove_From_Array(1));
+        Assert.Equal([1, 2, 1], numbers.Remove_From_Array(7));
+        Assert.Equal([1, 2], numbers.RemoveAt_FromArray(2));
+        Assert.Equal([1, 2, 1, 5], numbers.Append_To_Array(5));
+    }
+}
