@@ -35,5 +35,5 @@ internal static class CitadelTheme
         Refrain,
         new("Cm Gm Ab Eb Cm Gm Ab D", [Voices, Bell.Follows("3...2...1...2..."), RoundBass.Follows("0-------"), .. BuildUp]),
         Refrain)
-    { ReverbSeconds = 2.8f };
+    { ReverbSeconds = 2.8f, Decibels = -1f };
 }

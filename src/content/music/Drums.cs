@@ -8,23 +8,23 @@ internal static class Drums
     public static readonly Instrument Kick = new(
         Sine(50f).Bend(2.2f, 0.018f).Drive(1.4f).Rings(0.4f),
         Hiss.BandPass(3000f).Rings(0.02f).Level(0.35f))
-    { Decibels = -9.5f, Pumps = true };
+    { Decibels = -12.5f, Pumps = true };
 
     public static readonly Instrument Snare = new(
         Triangle(185f).Bend(0.7f, 0.015f).Rings(0.18f).Level(0.8f),
         Hiss.BandPass(3200f, 0.45f).Rings(0.3f))
-    { Decibels = -12.5f, Reverb = 0.3f };
+    { Decibels = -15.5f, Reverb = 0.3f };
 
     public static readonly Instrument Clap = new(
         [.. Hiss.BandPass(1400f, 1.3f).Rings(0.04f).Run(0.011f, 0, 0), Hiss.BandPass(1600f).Rings(0.28f).At(0.022f)])
     { Decibels = -11f, Reverb = 0.45f };
 
     public static readonly Instrument Rim = new(Sine(820f).Fm(2.1f, 1.5f, 0.01f).Rings(0.07f).Pan(0.2f))
-    { Decibels = -19f, Reverb = 0.4f, Echo = 0.2f };
+    { Decibels = -20f, Reverb = 0.4f, Echo = 0.2f };
 
-    public static readonly Instrument Hat = new(Hiss.BandPass(9500f, 1.4f).Rings(0.08f).Pan(0.3f)) { Decibels = -19f };
+    public static readonly Instrument Hat = new(Hiss.BandPass(9500f, 1.4f).Rings(0.08f).Pan(0.3f)) { Decibels = -16f };
 
-    public static readonly Instrument OpenHat = new(Hiss.BandPass(8500f, 1.6f).Rings(0.35f).Pan(-0.25f)) { Decibels = -22f };
+    public static readonly Instrument OpenHat = new(Hiss.BandPass(8500f, 1.6f).Rings(0.35f).Pan(-0.25f)) { Decibels = -21f };
 
     public static readonly Instrument Shaker = new(Hiss.BandPass(6500f, 2f).Rings(0.09f, attack: 0.015f).Pan(-0.4f))
     { Decibels = -20f, Reverb = 0.1f };
@@ -35,7 +35,7 @@ internal static class Drums
     { Decibels = -21f, Reverb = 0.3f };
 
     public static readonly Instrument Anvil = new(Sine(690f).Fm(2.41f, 3f, 0.09f).Rings(0.4f).Pan(-0.35f))
-    { Decibels = -23f, Reverb = 0.5f, Echo = 0.2f };
+    { Decibels = -26f, Reverb = 0.5f, Echo = 0.2f };
 
     public static readonly Instrument HighTom = Tom(175f, pan: -0.45f);
     public static readonly Instrument LowTom = Tom(98f, pan: 0.45f);
@@ -96,5 +96,5 @@ internal static class Drums
     private static Instrument Tom(float hertz, float pan) => new(
         Sine(hertz).Bend(0.7f, 0.04f).Rings(0.42f).Pan(pan),
         Hiss.BandPass(hertz * 9f).Rings(0.05f).Level(0.5f).Pan(pan))
-    { Decibels = -14f, Reverb = 0.25f };
+    { Decibels = -17f, Reverb = 0.25f };
 }

@@ -30,5 +30,5 @@ internal static class GlacierTheme
         new("Em7 Bm Gmaj7 D Em7 Bm G F#",
             [Keys.Follows("x-----x-----x---"), Bell.Follows("0.2.3.4.5...3..."), RoundBass.Follows("0-------"), .. BuildUp]),
         Refrain)
-    { ReverbSeconds = 3.4f };
+    { ReverbSeconds = 3.4f, Decibels = -0.7f };
 }

@@ -13,7 +13,7 @@ internal static class Jingles
             Chime(D6, 0.15f).Level(0.7f),
             Chime(A5 * 2f, 0.45f).At(0.05f),
             Sine(D6 * 3f).Rings(0.25f).At(0.09f).Level(0.12f),
-        ]) { Loudness = -26f, Reverb = 0.2f }) { Voices = 4, Detune = 0.35f },
+        ]) { Loudness = -25f, Reverb = 0.2f }) { Voices = 4, Detune = 0.35f },
 
         new(Sounds.PowerUp, new SoundEffect(1f,
         [

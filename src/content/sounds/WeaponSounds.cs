@@ -12,7 +12,7 @@ internal static class WeaponSounds
         new(Sounds.PlayerShoot, new SoundEffect(0.14f,
             Triangle(420f).Bend(1.7f, 0.022f).Rings(0.16f),
             Sine(150f).Bend(1f, 0.015f).Rings(0.1f).Level(0.6f),
-            Click(2600f).Level(0.35f)) { Loudness = -33f }) { Voices = 3, Detune = 0.7f },
+            Click(2600f).Level(0.35f)) { Loudness = -32f }) { Voices = 3, Detune = 0.7f },
 
         new(Sounds.BarrageLaunch, new SoundEffect(0.4f,
             Thump(130f, 0.12f).Level(0.45f),

@@ -2,7 +2,10 @@ using System.Runtime.CompilerServices;
 
 namespace Virida.Platform;
 
-/// <summary>A running wave. The edges of saw and square are rounded over two samples, so they do not alias.</summary>
+/// <summary>
+/// A running wave. The edges of saw and square are rounded over two samples, so they do not alias. All shapes start
+/// in phase, so layers at one pitch add up.
+/// </summary>
 internal struct Oscillator(float phase)
 {
     private float phase = phase;
@@ -17,7 +20,7 @@ internal struct Oscillator(float phase)
         {
             frame += gains * tone.Waveform switch
             {
-                Waveform.Saw => 2f * phase - 1f - Edge(phase, step),
+                Waveform.Saw => 1f - 2f * phase + Edge(phase, step),
                 Waveform.Square => (phase < 0.5f ? 1f : -1f) + Edge(phase, step) - Edge(Wrap(phase + 0.5f), step),
                 Waveform.Triangle => 4f * MathF.Abs(Wrap(phase + 0.75f) - 0.5f) - 1f,
                 _ => Sine(modulation == 0f ? phase : phase + modulation * Sine(modulatorPhase)),
