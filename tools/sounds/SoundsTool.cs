@@ -20,7 +20,7 @@ internal static class SoundsTool
         get
         {
             var folder = new Option<DirectoryInfo>("--out") { Description = "Where the files go.", Required = true };
-            var seed = new Option<int>("--seed") { Description = "Decides the mock battle.", DefaultValueFactory = _ => 1 };
+            var seed = new Option<int>("--seed") { Description = "Decides the battle.", DefaultValueFactory = _ => 1 };
             var command = new Command("sounds", "Render every sound and song to a wave file.") { folder, seed };
             command.SetAction(given => Run(given.GetRequiredValue(folder), given.GetValue(seed)));
             return command;

@@ -16,7 +16,8 @@ internal static class Band
     { Decibels = -22f, Lowest = "G1", Yields = 0.35f };
 
     public static readonly Instrument GrowlBass = new(
-        Saw().Wide(14f, 2).LowPass(650f, 2.5f).Sweep(2f, 0.06f).Drive(3f).Holds(0.003f, 0.05f, sustain: 0.8f).Level(0.9f),
+        Saw().Wide(14f, 2).LowPass(650f, 2.5f).Sweep(2f, 0.06f).Drive(3f)
+            .Holds(0.003f, 0.05f, sustain: 0.8f).Level(0.9f),
         Sine().Holds(0.004f, 0.05f).Level(0.6f))
     { Decibels = -23f, Lowest = "G1", Yields = 0.5f };
 
@@ -34,7 +35,8 @@ internal static class Band
 
     /// <summary>Root and fifth through an overdriven amplifier, one on each side.</summary>
     public static readonly Instrument PowerChords = new(
-        Saw().Wide(9f, 2).LowPass(1700f, 1.5f).Sweep(0.8f, 0.08f).Drive(4f).Holds(0.003f, 0.07f, sustain: 0.7f).Pan(-0.5f),
+        Saw().Wide(9f, 2).LowPass(1700f, 1.5f).Sweep(0.8f, 0.08f).Drive(4f)
+            .Holds(0.003f, 0.07f, sustain: 0.7f).Pan(-0.5f),
         Saw(1.4983f).Wide(7f, 2).LowPass(1900f, 1.5f).Drive(4f).Holds(0.003f, 0.07f, sustain: 0.7f).Pan(0.5f))
     { Decibels = -25f, Reverb = 0.15f, Lowest = "G2", Yields = 0.3f };
 

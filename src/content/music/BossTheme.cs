@@ -17,7 +17,8 @@ internal static class BossTheme
         "A5:8 C6:4 B5:2 A5 | B5:8 G5:4 E5 | A5:8 C6:4 B5:2 A5 | G5:6 F#5:2 E5:8 |" +
         "A5:8 C6:4 D6 | E6:8 C6:4 G5 | A5:4 C6 A5 F5 | F#5:4 A5 B5:8";
 
-    private static readonly Phrase[] Assault = [GrowlBass.Follows("0-00300-0-00303."), PowerChords.Follows("0-.0-.0-0-.0-.00")];
+    private static readonly Phrase[] Assault =
+        [GrowlBass.Follows("0-00300-0-00303."), PowerChords.Follows("0-.0-.0-0-.0-.00")];
 
     private static readonly Passage Refrain = new(ChorusChords,
     [
@@ -31,7 +32,10 @@ internal static class BossTheme
         new(VerseChords, [PulseLead.Plays(Verse), Stabs.Follows("......x-"), .. Assault, .. Anthem]),
         Refrain,
         new("Em F Gm Ab Am Bb B B",
-            [Brass.Follows("3-----2-----3---"), Pluck.Follows("0235"), Anvil.Beats("....x..."), GrowlBass.Follows("0-"), .. BuildUp]),
+        [
+            Brass.Follows("3-----2-----3---"), Pluck.Follows("0235"), Anvil.Beats("....x..."),
+            GrowlBass.Follows("0-"), .. BuildUp,
+        ]),
         Refrain)
     { ReverbSeconds = 1.8f };
 }

@@ -10,7 +10,8 @@ internal static class CanyonTheme
     private const string ChorusChords = "Gm Eb F D Gm Eb Cm D";
 
     private const string Verse =
-        "D5:2 Eb5:1 F#5 G5:2 A5:4 Bb5:2 A5 G5 | A5:3 F#5 D5:6 -:4 | G5:2 A5:1 Bb5 G5:2 Eb5:4 G5:2 F#5 Eb5 | D5:8 -:4 A4:2 C5 |" +
+        "D5:2 Eb5:1 F#5 G5:2 A5:4 Bb5:2 A5 G5 | A5:3 F#5 D5:6 -:4 |" +
+        "G5:2 A5:1 Bb5 G5:2 Eb5:4 G5:2 F#5 Eb5 | D5:8 -:4 A4:2 C5 |" +
         "D5:2 Eb5:1 F#5 G5:2 A5:4 Bb5:2 C6 Bb5 | A5:3 D6 A5:6 -:4 | G5:3 Eb5 C5:2 Eb5 G5 A5 G5 | G5:2 F#5 Eb5:4 D5:8";
 
     private const string Chorus =
@@ -29,6 +30,9 @@ internal static class CanyonTheme
         new(VerseChords, [PulseLead.Plays(Verse), PowerChords.Follows("0-.0-.0-"), Gallop, .. Breakbeat]),
         Refrain,
         new("Cm D Eb D",
-            [Flute.Plays("G5:12 Eb5:4 | F#5:12 A5:4 | Bb5:8 G5 | A5:16"), Haze, RoundBass.Follows("0-------"), .. BuildUp]),
+        [
+            Flute.Plays("G5:12 Eb5:4 | F#5:12 A5:4 | Bb5:8 G5 | A5:16"), Haze, RoundBass.Follows("0-------"),
+            .. BuildUp,
+        ]),
         Refrain);
 }

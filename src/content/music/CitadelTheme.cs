@@ -21,19 +21,25 @@ internal static class CitadelTheme
     private static readonly Phrase Engines = GrowlBass.Follows("0-00");
 
     private static readonly Phrase[] March =
-        [Kick.Beats("x...x..."), Snare.Beats("x.oox.o.x.ooxoo.", fill: "xoxoxxxx"), LowTom.Beats("x.....x.x......."), Crash.Opens()];
+    [
+        Kick.Beats("x...x..."), Snare.Beats("x.oox.o.x.ooxoo.", fill: "xoxoxxxx"), LowTom.Beats("x.....x.x......."),
+        Crash.Opens(),
+    ];
 
     private static readonly Passage Refrain = new(ChorusChords,
     [
-        SawLead.Plays(Chorus), Voices, PowerChords.Follows("0-----0-----0-0-"), Pluck.Follows("0234"), Engines, .. Anthem,
+        SawLead.Plays(Chorus), Voices, PowerChords.Follows("0-----0-----0-0-"), Pluck.Follows("0234"),
+        Engines, .. Anthem,
     ]);
 
     public static readonly Song Song = new(146f,
         new("Gm Gm Eb D", [Voices, Bell.Follows("0..............."), Engines, .. March]),
         new(VerseChords, [Brass.Plays(Verse), Voices, Stabs.Follows("x.xxx..."), Engines, .. March]),
-        new(VerseChords, [Brass.Plays(Verse), Bell.Plays(Verse, octave: 1), PowerChords.Follows("0.00"), Engines, .. Breakbeat]),
+        new(VerseChords,
+            [Brass.Plays(Verse), Bell.Plays(Verse, octave: 1), PowerChords.Follows("0.00"), Engines, .. Breakbeat]),
         Refrain,
-        new("Cm Gm Ab Eb Cm Gm Ab D", [Voices, Bell.Follows("3...2...1...2..."), RoundBass.Follows("0-------"), .. BuildUp]),
+        new("Cm Gm Ab Eb Cm Gm Ab D",
+            [Voices, Bell.Follows("3...2...1...2..."), RoundBass.Follows("0-------"), .. BuildUp]),
         Refrain)
     { ReverbSeconds = 2.8f, Decibels = -1f };
 }

@@ -17,16 +17,21 @@ internal static class CityTheme
         "A5:3 A5 A5:2 G#5 F#5:4 A5:2 | G#5:6 E5 B4:4 | G#5:3 G#5 G#5:2 F#5 E5:4 G#5:2 | A5:6 F#5 C#5:4 |" +
         "B5:3 B5 B5:2 A5 F#5:4 D6:2 | B5:6 G#5 B5:4 | C#6:6 B5:2 A5:4 G#5 | F5:8 G#5";
 
-    private static readonly Phrase[] Streets = [SawBass.Follows("0030"), Keys.Follows("x-----x---..x-.."), Shaker.Beats("ooxo")];
+    private static readonly Phrase[] Streets =
+        [SawBass.Follows("0030"), Keys.Follows("x-----x---..x-.."), Shaker.Beats("ooxo")];
 
     private static readonly Passage Refrain = new(ChorusChords,
-        [SawLead.Plays(Chorus), Pad.Follows("x---------------"), Pluck.Follows("02353203"), SawBass.Follows("0-3-"), .. Anthem]);
+    [
+        SawLead.Plays(Chorus), Pad.Follows("x---------------"), Pluck.Follows("02353203"), SawBass.Follows("0-3-"),
+        .. Anthem,
+    ]);
 
     public static readonly Song Song = new(118f,
         new("F#m7 F#m7 Dmaj7 E", [.. Streets, .. BuildUp]),
         new(VerseChords, [Brass.Plays(Verse), .. Streets, .. FourOnTheFloor]),
         Refrain,
-        new(VerseChords, [Bell.Plays(Verse), Pad.Follows("x-------"), RoundBass.Follows("0--3..0-.0-.2-3-"), .. Breakbeat]),
+        new(VerseChords,
+            [Bell.Plays(Verse), Pad.Follows("x-------"), RoundBass.Follows("0--3..0-.0-.2-3-"), .. Breakbeat]),
         Refrain)
     { ReverbSeconds = 2.8f };
 }

@@ -24,7 +24,8 @@ internal static class Drums
 
     public static readonly Instrument Hat = new(Hiss.BandPass(9500f, 1.4f).Rings(0.08f).Pan(0.3f)) { Decibels = -16f };
 
-    public static readonly Instrument OpenHat = new(Hiss.BandPass(8500f, 1.6f).Rings(0.35f).Pan(-0.25f)) { Decibels = -21f };
+    public static readonly Instrument OpenHat =
+        new(Hiss.BandPass(8500f, 1.6f).Rings(0.35f).Pan(-0.25f)) { Decibels = -21f };
 
     public static readonly Instrument Shaker = new(Hiss.BandPass(6500f, 2f).Rings(0.09f, attack: 0.015f).Pan(-0.4f))
     { Decibels = -20f, Reverb = 0.1f };
@@ -91,7 +92,8 @@ internal static class Drums
         Hat.Beats("..o."),
     ];
 
-    private static Phrase[] TomFill => [HighTom.Beats(".", fill: "xxox...."), LowTom.Beats(".", fill: "xoxx"), Crash.Opens()];
+    private static Phrase[] TomFill =>
+        [HighTom.Beats(".", fill: "xxox...."), LowTom.Beats(".", fill: "xoxx"), Crash.Opens()];
 
     private static Instrument Tom(float hertz, float pan) => new(
         Sine(hertz).Bend(0.7f, 0.04f).Rings(0.42f).Pan(pan),

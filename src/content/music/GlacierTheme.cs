@@ -20,15 +20,23 @@ internal static class GlacierTheme
     private static readonly Phrase[] Snow = [Choir.Follows("x---------------"), Pluck.Follows("35235245")];
 
     private static readonly Passage Refrain = new(ChorusChords,
-        [SawLead.Plays(Chorus), Pad.Follows("x---------------"), Bell.Follows("3..2..4."), SawBass.Follows(".000"), .. Anthem]);
+    [
+        SawLead.Plays(Chorus), Pad.Follows("x---------------"), Bell.Follows("3..2..4."), SawBass.Follows(".000"),
+        .. Anthem,
+    ]);
 
     public static readonly Song Song = new(138f,
-        new("Bm Gmaj7 Bm A", [.. Snow, Bell.Follows("3.....2........."), RoundBass.Follows("0-------"), Hat.Beats("..o.")]),
+        new("Bm Gmaj7 Bm A",
+            [.. Snow, Bell.Follows("3.....2........."), RoundBass.Follows("0-------"), Hat.Beats("..o.")]),
         new(VerseChords, [.. Snow, Bell.Plays(Verse), RoundBass.Follows("0-----0---0-----"), .. HalfTime]),
-        new(VerseChords, [.. Snow, Bell.Plays(Verse), Flute.Plays(Verse, octave: -1), SawBass.Follows("..0-"), .. FourOnTheFloor]),
+        new(VerseChords,
+            [.. Snow, Bell.Plays(Verse), Flute.Plays(Verse, octave: -1), SawBass.Follows("..0-"), .. FourOnTheFloor]),
         Refrain,
         new("Em7 Bm Gmaj7 D Em7 Bm G F#",
-            [Keys.Follows("x-----x-----x---"), Bell.Follows("0.2.3.4.5...3..."), RoundBass.Follows("0-------"), .. BuildUp]),
+        [
+            Keys.Follows("x-----x-----x---"), Bell.Follows("0.2.3.4.5...3..."), RoundBass.Follows("0-------"),
+            .. BuildUp,
+        ]),
         Refrain)
     { ReverbSeconds = 3.4f, Decibels = -0.7f };
 }

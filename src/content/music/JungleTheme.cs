@@ -27,7 +27,8 @@ internal static class JungleTheme
         new("Am7 Am7 D D", [Ripple, Choir.Follows("x---------------"), .. HandDrums]),
         new(VerseChords, [Flute.Plays(Verse), Ripple, Prowl, Choir.Follows("x---------------"), .. HandDrums]),
         Refrain,
-        new("Dm7 Am7 Dm7 Esus", [Bell.Follows("3.....2.....1..."), Choir.Follows("x---------------"), Prowl, .. BuildUp]),
+        new("Dm7 Am7 Dm7 Esus",
+            [Bell.Follows("3.....2.....1..."), Choir.Follows("x---------------"), Prowl, .. BuildUp]),
         new(VerseChords,
             [Flute.Plays(Verse), Pluck.Follows("3.25.3.2"), Keys.Follows("..x-..x-...x-..."), Prowl, .. Breakbeat]),
         Refrain);

@@ -24,7 +24,9 @@ internal static class MenuTheme
         new(VerseChords, [.. Bed, Bell.Plays(Verse), RoundBass.Follows("0-----0---..0-2-"), .. HalfTime]),
         new(ChorusChords, [.. Bed, Brass.Plays(Chorus), SawBass.Follows("0-0-0-0-0-0-3-0-"), .. FourOnTheFloor]),
         new(VerseChords,
-            [Keys.Follows("x--x--x---..x---"), Flute.Plays(Verse), RoundBass.Follows("0--0--0---..2-3-"), .. Breakbeat]),
+        [
+            Keys.Follows("x--x--x---..x---"), Flute.Plays(Verse), RoundBass.Follows("0--0--0---..2-3-"), .. Breakbeat,
+        ]),
         new(ChorusChords,
             [.. Bed, SawLead.Plays(Chorus), Bell.Follows("3.......2......."), SawBass.Follows("0-3-"), .. Anthem]));
 }

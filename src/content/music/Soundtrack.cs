@@ -4,7 +4,10 @@ namespace Virida.Content;
 public static class Soundtrack
 {
     private static readonly string[] ChapterThemes =
-        ["Island", "Jungle", "Jungle", "Canyon", "Foundry", "Glacier", "Foundry", "City", "Canyon", "Glacier", "Citadel"];
+    [
+        "Island", "Jungle", "Jungle", "Canyon", "Foundry", "Glacier", "Foundry", "City", "Canyon", "Glacier",
+        "Citadel",
+    ];
 
     public static IReadOnlyDictionary<string, Song> Themes { get; } = new Dictionary<string, Song>
     {

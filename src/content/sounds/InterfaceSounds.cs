@@ -3,7 +3,7 @@ using static Virida.Platform.Tone;
 
 namespace Virida.Content;
 
-/// <summary>The menus' sounds, tuned to D like the theme they are heard over. Going on rises; going back falls.</summary>
+/// <summary>The menus' sounds, tuned to D like their theme. Going on rises; going back falls.</summary>
 internal static class InterfaceSounds
 {
     private const int CountTicks = 38;
@@ -56,7 +56,8 @@ internal static class InterfaceSounds
         // As long as the score takes to count up: ticks that climb an octave, then a bell.
         new(Sounds.ScoreCount, new SoundEffect(2.7f,
         [
-            .. Blip(D5, 0.06f).Level(0.7f).Run(2f / CountTicks, [.. Enumerable.Range(0, CountTicks).Select(i => i * 12f / CountTicks)]),
+            .. Blip(D5, 0.06f).Level(0.7f)
+                .Run(2f / CountTicks, [.. Enumerable.Range(0, CountTicks).Select(i => i * 12f / CountTicks)]),
             .. Chime(D6, 0.7f).At(2f).Level(0.35f).Run(0.03f, 0, 7),
         ]) { Loudness = -24f, Reverb = 0.12f }) { Voices = 1 },
 
@@ -70,7 +71,8 @@ internal static class InterfaceSounds
         new(Sounds.Launch, new SoundEffect(1.8f,
             Thump(55f, 0.6f),
             Chime(D5, 0.5f).Level(0.4f),
-            Saw(A3).Wide(20f).Bend(-2f, 0.35f).LowPass(3200f, 2f).Sweep(-3f, 0.35f).Rings(1.3f, attack: 0.6f).Level(0.3f),
+            Saw(A3).Wide(20f).Bend(-2f, 0.35f).LowPass(3200f, 2f).Sweep(-3f, 0.35f)
+                .Rings(1.3f, attack: 0.6f).Level(0.3f),
             Hiss.BandPass(2800f).Sweep(-3f, 0.4f).Rings(1.5f, attack: 0.65f)) { Loudness = -19f, Reverb = 0.3f })
         { Voices = 1 },
     ];

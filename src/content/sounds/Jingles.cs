@@ -33,8 +33,8 @@ internal static class Jingles
             Thump(41.2f, 1.6f).Level(0.9f),
             Blast(120f, 2f).Level(0.6f),
             .. Horn(82.4f, 2.5f).LowPass(520f, 2f).Drive(2f).Level(0.3f).Run(0f, 0, 7),
-            .. Saw(660f).Wide(16f).Bend(-0.8f, 0.13f).BandPass(1300f).Holds(0.03f, 0.2f).For(0.55f).At(0.15f).Level(0.7f)
-                .Run(0.8f, 0, 0, 1),
+            .. Saw(660f).Wide(16f).Bend(-0.8f, 0.13f).BandPass(1300f).Holds(0.03f, 0.2f).For(0.55f)
+                .At(0.15f).Level(0.7f).Run(0.8f, 0, 0, 1),
             Hiss.BandPass(6000f).Sweep(-4f, 0.6f).Rings(0.2f, attack: 1.2f).At(1.8f).Level(0.7f),
         ]) { Loudness = -15f, Reverb = 0.35f }),
 

@@ -40,6 +40,7 @@ internal static class MachineSounds
         new(Sounds.SawBuzz, new SoundEffect(2f,
             Saw(185f).BandPass(1700f, 2f).Drive(3f).Tremolo(15f, 0.4f).Holds(0.001f, 1f),
             Sine(2590f).Tremolo(3f, 0.7f).Holds(0.001f, 1f).Level(0.06f),
-            Hiss.BandPass(4200f, 2f).Tremolo(30f, 0.6f).Holds(0.001f, 1f).Level(0.4f)) { Loudness = -33f, Loops = true }),
+            Hiss.BandPass(4200f, 2f).Tremolo(30f, 0.6f).Holds(0.001f, 1f).Level(0.4f))
+        { Loudness = -33f, Loops = true }),
     ];
 }

@@ -47,7 +47,8 @@ internal static class WeaponSounds
         new(Sounds.VulcanShot, new SoundEffect(0.24f,
             Hiss.BandPass(800f).Sweep(2f, 0.02f).Drive(6f).Rings(0.17f),
             Thump(115f, 0.13f).Level(0.8f),
-            Clang(1900f, 0.05f).At(0.045f).Level(0.12f)) { Loudness = -25f, Reverb = 0.12f }) { Voices = 3, Detune = 1f },
+            Clang(1900f, 0.05f).At(0.045f).Level(0.12f))
+        { Loudness = -25f, Reverb = 0.12f }) { Voices = 3, Detune = 1f },
 
         new(Sounds.SeekerShot, new SoundEffect(0.45f,
             Sine(980f).Fm(0.5f, 2.2f, 0.2f).Bend(-1.5f, 0.07f).Vibrato(26f, 2.5f).Rings(0.55f, attack: 0.01f),

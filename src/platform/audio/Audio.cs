@@ -8,7 +8,8 @@ public static class Audio
 {
     private static SoundSystem System => Host.Current.Use<SoundSystem>();
 
-    public static SoundHandle Play(string group, float volume = 1f, float pitch = 1f) => System.Play(group, volume, pitch);
+    public static SoundHandle Play(string group, float volume =
+        1f, float pitch = 1f) => System.Play(group, volume, pitch);
 
     /// <summary>How many seconds the group's sound lasts.</summary>
     public static float Length(string group) => System.Length(group);

@@ -46,7 +46,8 @@ public sealed class SoundSystem : Facility
 
     internal float Length(string group) => Find(routes, group)?.Group.Sound.Seconds ?? 0f;
 
-    internal void FadeGroup(string group, float volume, float seconds) => Find(routes, group)?.Own.FadeTo(volume, seconds);
+    internal void FadeGroup(string group, float volume, float seconds) =>
+        Find(routes, group)?.Own.FadeTo(volume, seconds);
 
     internal void FadeBus(string bus, float volume, float seconds) => Find(buses, bus)?.FadeTo(volume, seconds);
 
@@ -97,7 +98,8 @@ public sealed class SoundSystem : Facility
     }
 
     private SoundRoute RouteOf(SoundGroup group, Fader own) => new(
-        group, own, group.Bus is null ? null : buses[group.Bus], levels[(int)group.Level], levels[(int)MixerLevel.MasterVol]);
+        group, own, group.Bus is null ? null : buses[group.Bus],
+        levels[(int)group.Level], levels[(int)MixerLevel.MasterVol]);
 
     private SoundHandle Start(SoundRoute route, float volume, float pitch)
     {

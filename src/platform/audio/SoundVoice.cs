@@ -1,6 +1,6 @@
 namespace Virida.Platform;
 
-/// <summary>A playing sound as the game sees it. It runs on the frame clock, whether or not anything is heard.</summary>
+/// <summary>A playing sound as the game sees it. It runs on the frame clock, heard or not.</summary>
 internal sealed class SoundVoice
 {
     private readonly Fader fadeOut = new();
@@ -16,7 +16,7 @@ internal sealed class SoundVoice
 
     public float Age { get; private set; }
 
-    /// <summary>The device may finish a sound a little before the frame clock does, and its channel be reused.</summary>
+    /// <summary>The device may finish a sound before the frame clock does, and its channel be reused.</summary>
     private MixerChannel? OwnChannel => channel?.Ticket == Ticket ? channel : null;
 
     public void Start(long ticket, SoundRoute route, float loudness, float pitch, MixerChannel? output)

@@ -1,3 +1,5 @@
+using static Virida.Platform.Pitches;
+
 namespace Virida.Platform;
 
 /// <summary>The three ways to write a phrase. Each repeats until its passage ends; "|" divides the bars.</summary>
@@ -20,7 +22,7 @@ public static class Notation
                     var parts = word.Split(':');
                     length = parts.Length > 1 ? int.Parse(parts[1]) : length;
                     if (parts[0] != "-")
-                        notes.Add(new Note(instrument, step, length, Pitches.Hertz(Pitches.Key(parts[0]) + 12 * octave), 1f));
+                        notes.Add(new Note(instrument, step, length, Hertz(Key(parts[0]) + 12 * octave), 1f));
                     step += length;
                 }
                 if (step != barEnd)
@@ -36,12 +38,12 @@ public static class Notation
     /// </summary>
     public static Phrase Follows(this Instrument instrument, string figure) => passage =>
     {
-        var lowest = Pitches.Key(instrument.Lowest);
+        var lowest = Key(instrument.Lowest);
         return
             from stroke in Strokes(Repeat(figure, passage.Steps))
             let chord = passage.ChordAt(stroke.Step)
             from key in stroke.Sign == 'x' ? chord.Voicing(lowest) : [chord.Rung(stroke.Sign - '0', lowest)]
-            select new Note(instrument, stroke.Step, stroke.Length, Pitches.Hertz(key), stroke.Step % 2 == 0 ? 1f : 0.8f);
+            select new Note(instrument, stroke.Step, stroke.Length, Hertz(key), stroke.Step % 2 == 0 ? 1f : 0.8f);
     };
 
     /// <summary>

@@ -11,7 +11,7 @@ internal struct Oscillator(float phase)
     private float phase = phase;
     private float modulatorPhase;
 
-    /// <summary>Adds one block. <paramref name="step"/> is cycles a frame, <paramref name="modulation"/> cycles.</summary>
+    /// <summary>Adds one block. The step is in cycles a frame, the depth of modulation in cycles.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void AddTo(Span<Vector2> block, Tone tone, float step, float modulation, Vector2 gains)
     {

@@ -85,9 +85,11 @@ public sealed record Tone(Waveform Waveform, float Pitch)
         this with { ModulatorRatio = ratio, Modulation = new Swoop(index / MathF.Tau, over) };
 
     /// <summary>Detuned copies, spread from left to right.</summary>
-    public Tone Wide(float cents, int copies = MostOscillators) => this with { Oscillators = copies, DetuneCents = cents };
+    public Tone Wide(float cents, int copies =
+        MostOscillators) => this with { Oscillators = copies, DetuneCents = cents };
 
-    public Tone LowPass(float hertz, float q = 0.7f) => this with { Passband = Passband.Low, Cutoff = hertz, Resonance = q };
+    public Tone LowPass(float hertz, float q =
+        0.7f) => this with { Passband = Passband.Low, Cutoff = hertz, Resonance = q };
 
     public Tone BandPass(float hertz, float q = 1f) => LowPass(hertz, q) with { Passband = Passband.Band };
 
