@@ -14,38 +14,37 @@ public sealed partial class MeshBuilder
     {
         var edge = new Outline(outline);
         var face = edge.Inset(bevel);
-        return Stack(true, (face, -thickness / 2f), (edge, 0f), (face, thickness / 2f));
+        return Stack((face, -thickness / 2f), (edge, 0f), (face, thickness / 2f));
     }
 
-    /// <summary>An outline raised from y 0, with its top edge bevelled. It has no underside.</summary>
+    /// <summary>An outline raised from y 0, with its top edge bevelled.</summary>
     public MeshBuilder Prism(float height, float bevel, params ReadOnlySpan<(float X, float Z)> outline) =>
         Raise(new Outline(outline), height, bevel);
 
-    /// <summary>A box standing on y 0, with its top edge and corners bevelled. It has no underside.</summary>
+    /// <summary>A box standing on y 0, with its top edge and corners bevelled.</summary>
     public MeshBuilder Block(float width, float height, float depth, float bevel = 0f) =>
         Raise(Outline.Rectangle(width, depth, bevel), height, bevel * 0.99f);
 
     /// <summary>A block whose top has another size than its foot: bunkers, roofs, pyramids.</summary>
     public MeshBuilder Taper(float width, float depth, float height, float topWidth, float topDepth) =>
-        Stack(false, (Outline.Rectangle(width, depth), 0f), (Outline.Rectangle(topWidth, topDepth), height));
+        Stack((Outline.Rectangle(width, depth), 0f), (Outline.Rectangle(topWidth, topDepth), height));
 
-    /// <summary>A closed box, centred, bevelled all round.</summary>
+    /// <summary>A box, centred, bevelled all round.</summary>
     public MeshBuilder Box(float width, float height, float depth, float bevel = 0f)
     {
         var (side, top) = (Outline.Rectangle(width, depth, bevel), height / 2f);
         var face = side.Inset(bevel * 0.99f);
-        return Stack(true, (face, -top), (side, bevel - top), (side, top - bevel), (face, top));
+        return Stack((face, -top), (side, bevel - top), (side, top - bevel), (face, top));
     }
 
     private MeshBuilder Raise(Outline outline, float height, float bevel) =>
-        Stack(false, (outline, 0f), (outline, MathF.Max(height - bevel, 0f)), (outline.Inset(bevel), height));
+        Stack((outline, 0f), (outline, MathF.Max(height - bevel, 0f)), (outline.Inset(bevel), height));
 
-    private MeshBuilder Stack(bool closedBelow, params ReadOnlySpan<(Outline Outline, float Y)> levels)
+    private MeshBuilder Stack(params ReadOnlySpan<(Outline Outline, float Y)> levels)
     {
         for (var i = 1; i < levels.Length; i++)
             Band(levels[i - 1].Outline.At(levels[i - 1].Y), levels[i].Outline.At(levels[i].Y));
-        if (closedBelow)
-            Cap(levels[0].Outline, levels[0].Y, false);
+        Cap(levels[0].Outline, levels[0].Y, false);
         return Cap(levels[^1].Outline, levels[^1].Y, true);
     }
 

@@ -14,13 +14,13 @@ public sealed partial class MeshBuilder
         return this;
     }
 
-    /// <summary>A cylinder standing on y 0, with its top edge bevelled. It has no underside.</summary>
+    /// <summary>A cylinder standing on y 0, with its top edge bevelled.</summary>
     public MeshBuilder Drum(float radius, float height, int sides = 8, float bevel = 0f) =>
-        Lathe(sides, (radius, 0f), (radius, height - bevel), (radius - bevel, height), (0f, height));
+        Lathe(sides, (0f, 0f), (radius, 0f), (radius, height - bevel), (radius - bevel, height), (0f, height));
 
-    /// <summary>A cone standing on y 0, cut off when given a <paramref name="topRadius"/>. It has no underside.</summary>
+    /// <summary>A cone standing on y 0, cut off when given a <paramref name="topRadius"/>.</summary>
     public MeshBuilder Cone(float radius, float height, int sides = 8, float topRadius = 0f) =>
-        Lathe(sides, (radius, 0f), (topRadius, height), (0f, height));
+        Lathe(sides, (0f, 0f), (radius, 0f), (topRadius, height), (0f, height));
 
     /// <summary>A single round face at y 0, looking up, with a hole when given an <paramref name="innerRadius"/>.</summary>
     public MeshBuilder Disc(float radius, int sides = 8, float innerRadius = 0f) =>
@@ -29,7 +29,7 @@ public sealed partial class MeshBuilder
     /// <summary>A round wall standing on y 0, with both top edges bevelled.</summary>
     public MeshBuilder Ring(float radius, float innerRadius, float height, int sides = 12, float bevel = 0f) =>
         Lathe(sides, (radius, 0f), (radius, height - bevel), (radius - bevel, height), (innerRadius + bevel, height),
-            (innerRadius, height - bevel), (innerRadius, 0f));
+            (innerRadius, height - bevel), (innerRadius, 0f), (radius, 0f));
 
     /// <summary>A faceted ball, centred.</summary>
     public MeshBuilder Sphere(float radius, int sides = 8) => Globe(radius, sides, -90f, Math.Max(sides / 2, 2));
@@ -59,6 +59,7 @@ public sealed partial class MeshBuilder
 
     private MeshBuilder Globe(float radius, int sides, float fromLatitude, int bands) => Lathe(sides,
     [
+        (0f, float.SinPi(fromLatitude / 180f) * radius),
         .. Enumerable.Range(0, bands + 1)
             .Select(i => float.SinCosPi(Maths.Lerp(fromLatitude, 90f, (float)i / bands) / 180f))
             .Select(angle => (angle.CosPi * radius, angle.SinPi * radius)),

@@ -42,6 +42,10 @@ public sealed partial class MeshBuilder
     public MeshBuilder Paint(Color color, float glow = 0f) =>
         new(vertices, placements, new Brush(color, glow, brush.Mottle));
 
+    /// <summary>Paints with one point of the material's texture, so that another texture is another scheme.</summary>
+    [Pure]
+    public MeshBuilder Swatch(Vector2 uv) => new(vertices, placements, new Brush(Color.White, Uv: uv));
+
     /// <summary>Makes each face lighter or darker by up to <paramref name="amount"/>, as stone or foliage is.</summary>
     [Pure]
     public MeshBuilder Mottled(float amount) => new(vertices, placements, brush with { Mottle = amount });
@@ -65,9 +69,9 @@ public sealed partial class MeshBuilder
             var flipped = Flips(placement);
             normal = Vector3.Normalize(flipped ? -normal : normal);
             var shade = brush.ShadeOfFace(vertices.Count);
-            var second = new Vertex(q, normal, brush.ColorAt(b).Shaded(shade), brush.Glow);
-            var third = new Vertex(r, normal, brush.ColorAt(c).Shaded(shade), brush.Glow);
-            vertices.Add(new Vertex(p, normal, brush.ColorAt(a).Shaded(shade), brush.Glow));
+            var second = new Vertex(q, normal, brush.ColorAt(b).Shaded(shade), brush.Glow, brush.Uv);
+            var third = new Vertex(r, normal, brush.ColorAt(c).Shaded(shade), brush.Glow, brush.Uv);
+            vertices.Add(new Vertex(p, normal, brush.ColorAt(a).Shaded(shade), brush.Glow, brush.Uv));
             vertices.Add(flipped ? third : second);
             vertices.Add(flipped ? second : third);
         }
@@ -107,9 +111,10 @@ public sealed partial class MeshBuilder
     private static bool Flips(in Matrix4x4 m) =>
         Vector3.Dot(Vector3.Cross(new(m.M11, m.M12, m.M13), new(m.M21, m.M22, m.M23)), new(m.M31, m.M32, m.M33)) < 0f;
 
-    private readonly record struct Brush(
-        Color Color, float Glow = 0f, float Mottle = 0f, (Color Color, Vector3 From, Vector3 To)? Fade = null)
+    private readonly record struct Brush(Color Color, float Glow = 0f, float Mottle = 0f, Vector2 Uv = default)
     {
+        public (Color Color, Vector3 From, Vector3 To)? Fade { get; init; }
+
         public float ShadeOfFace(int face) => Mottle == 0f ? 1f : 1f + Mottle * (Noise.Hash(face, 0) * 2f - 1f);
 
         public Color ColorAt(Vector3 point) => Fade is var (end, from, to)

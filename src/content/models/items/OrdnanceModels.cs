@@ -1,0 +1,34 @@
+using static Virida.Content.Palette;
+
+namespace Virida.Content;
+
+/// <summary>Missiles and rockets, centred, and the mark on a missile's target.</summary>
+public static class OrdnanceModels
+{
+    /// <summary>The guided missile, 0.7 long. Both sides fire it, so it wears neither's colours alone.</summary>
+    public static Mesh Missile { get; } = Powered(0.7f, 0.07f, Chrome, Red, Amber);
+
+    public static Mesh SideMissile { get; } = Powered(0.44f, 0.045f, Pearl, Azure, Cyan);
+
+    /// <summary>The barrage's rocket, 0.4 long.</summary>
+    public static Mesh Rocket { get; } = Powered(0.4f, 0.052f, Pearl, Azure, Cyan);
+
+    public static Mesh EnemyRocket { get; } = Powered(0.46f, 0.06f, Gunmetal, Magenta, Magenta);
+
+    /// <summary>Level, 1.3 across, for an unlit material.</summary>
+    public static Mesh Crosshair { get; } = MeshBuilder.Make(pen =>
+    {
+        var line = pen.Paint(Cyan, 0.6f);
+        line.Disc(0.42f, 24, 0.385f);
+        line.Radial(4).At(0f, 0f, 0.4f).Panel(0.04f, 0.3f);
+        pen.Paint(Pearl, 0.6f).Disc(0.04f).Radial(4)
+            .Decal((0.5f, 0.5f), (0.5f, 0.28f), (0.45f, 0.28f), (0.45f, 0.45f), (0.28f, 0.45f), (0.28f, 0.5f));
+    });
+
+    private static Mesh Powered(float length, float radius, Color body, Color tip, Color heat) => MeshBuilder.Make(pen =>
+    {
+        pen.Round(length, radius, body, tip);
+        pen.Paint(Soot).At(0f, 0f, length * 0.1f).Forward().Drum(radius * 1.08f, length * 0.07f, 6);
+        pen.At(0f, 0f, -length * 0.46f).Exhaust(radius * 0.8f, heat);
+    });
+}
