@@ -8,6 +8,7 @@ internal static class Program
     {
         var tools = new RootCommand("Virida's development tools.")
         {
+            SaveChurn.Command,
             SoundsTool.Command,
         };
         return tools.Parse(args).Invoke();
