@@ -1,0 +1,130 @@
+namespace Virida.Tests;
+
+public sealed class TriggerTests : ProbeTests
+{
+    [Theory]
+    [InlineData(true, false, 1, true)]
+    [InlineData(false, false, 1, false)]
+    [InlineData(true, true, 2, false)]
+    public void A_pair_needs_a_trigger_and_layers_that_meet(bool first, bool second, int layer, bool reported)
+    {
+        Physics.SetLayerMatrix((1, Physics.Mask(0)));
+        Place("a", default, new SphereCollider { IsTrigger = first });
+        Place("b", default, new BoxCollider { IsTrigger = second }).Owner.Layer = layer;
+        Step();
+        Heard(reported ? "a.Enter b.Enter" : "");
+    }
+
+    [Theory]
+    [InlineData(true, 1.15f, 0f, true)]
+    [InlineData(true, 0.8f, 0.8f, false)]
+    [InlineData(false, 1.15f, 0f, true)]
+    [InlineData(false, 1f, 1f, false)]
+    public void A_turned_box_is_met_by_its_shape_and_not_by_its_bounds(bool sphere, float x, float z, bool meets)
+    {
+        Place("a", default, new BoxCollider()).Transform.Euler = new(0, 45, 0);
+        Place("b", new(x, 0, z), sphere ? new SphereCollider() : new BoxCollider());
+        Step();
+        Assert.Equal(meets, Calls.Count > 0);
+    }
+
+    [Fact]
+    public void Events_reach_switched_off_components_of_the_collider_s_own_object_only()
+    {
+        var parent = new SceneObject("ship").Add(Probe("parent"));
+        var magnet = Place("a", default, new SphereCollider());
+        magnet.Transform.SetParent(parent.Transform);
+        magnet.Enabled = false;
+        var star = new SceneObject("star").Add(new SphereCollider());
+        Step();
+        Heard("a.Enter");
+
+        star.Enabled = false;
+        star.Enabled = true;
+        Step();
+        Heard("a.Enter");
+
+        star.Transform.Position = new(5, 0, 0);
+        Step();
+        Heard("a.Exit");
+    }
+
+    [Fact]
+    public void A_fast_shot_hits_only_the_nearest_target_on_its_stretch_and_hears_of_it()
+    {
+        foreach (var (name, z) in new[] { ("far", 8f), ("near", 4f), ("behind", -3f) })
+            Place(name, new(0, 0, z), new SphereCollider()).Then["Enter"] = probe => probe.Other!.Owner.SetActive(false);
+        var shot = Place("shot", new(0, 0, -9), new SphereCollider { Radius = 0.1f, IsSwept = true }).Owner.Inactive();
+
+        shot.Transform.Position = default;
+        shot.SetActive(true);
+        shot.Transform.Position = new(0, 0, 20);
+        Step();
+        Heard("near.Enter shot.Enter");
+    }
+
+    [Fact]
+    public void A_ray_finds_the_nearest_collider_of_its_mask_within_its_length()
+    {
+        Place("holder", default, new SphereCollider());
+        Place("masked", new(0, 0, 2), new SphereCollider()).Owner.Layer = 3;
+        Place("far", new(0, 0, 9), new SphereCollider());
+        Place("near", new(0, 0, 5), new BoxCollider());
+        var ray = new Ray(default, Vector3.UnitZ * 3f);
+
+        Assert.True(Physics.Raycast(ray, 20f, Physics.Mask(0), out var hit));
+        Assert.Equal(("near", 4.5f), (hit.Collider.Owner.Name, MathF.Round(hit.Distance, 3)));
+        Assert.False(Physics.Raycast(ray, 4f, Physics.Mask(0), out _));
+    }
+
+    [Fact]
+    public void A_crowd_gives_the_same_pairs_as_comparing_everything()
+    {
+        var random = new RandomSource(5);
+        var spheres = Enumerable.Range(0, 300).Select(i => Place(
+            "s", new(random.Spread(15), 0, random.Spread(15)),
+            new SphereCollider { Radius = i % 50 == 0 ? 6f : random.Range(0.1f, 1f) }).Owner.Get<SphereCollider>()).ToArray();
+        foreach (var sphere in spheres[..100])
+            sphere.Owner.Layer = 1;
+        Step();
+
+        var expected = spheres.Sum(a => spheres.Count(b =>
+            a != b && Vector3.Distance(a.WorldCenter, b.WorldCenter) <= a.Radius + b.Radius));
+        Assert.Equal(expected, Calls.Count);
+    }
+
+    [Fact]
+    public void A_body_falls_through_triggers_onto_solid_ground_and_can_jump_from_it()
+    {
+        new SceneObject("mist") { Position = new(0, 2, 0) }.Add(new BoxCollider());
+        new SceneObject("floor").Add(new BoxCollider { IsTrigger = false, Size = new(9, 1, 9) });
+        var body = new SceneObject("walker") { Position = new(0, 5, 0) }
+            .With(new CapsuleCollider { IsTrigger = false }).Add(new RigidBody { UseGravity = true });
+        Host.Advance(2f);
+        Assert.Equal(1.5f, body.Transform.Position.Y, 0.001f);
+
+        body.AddImpulse(Vector3.UnitY * 5f);
+        Host.Advance(0.5f);
+        Assert.InRange(body.Transform.Position.Y, 2.6f, 2.9f);
+    }
+
+    [Fact]
+    public void A_frame_of_moving_colliders_and_waiting_routines_allocates_nothing()
+    {
+        Crowd.Gather(colliders: 2000, routines: 500);
+        Host.Advance(Crowd.CycleSeconds, 50f);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Host.Advance(1f, 50f);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    private Probe Place(string name, Vector3 position, Collider collider) =>
+        new SceneObject(name) { Position = position }.With(collider).Add(Probe(name));
+
+    private void Step()
+    {
+        Host.Step(Time.FixedStep);
+        Calls.RemoveAll(call => !call.EndsWith(".Enter") && !call.EndsWith(".Exit"));
+    }
+}
