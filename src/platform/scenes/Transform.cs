@@ -133,6 +133,13 @@ public sealed class Transform
         Owner.RefreshActivity();
     }
 
+    /// <summary>Makes it the last of its parent's children.</summary>
+    public void MoveToFront()
+    {
+        if (Parent?.children!.Remove(this) == true)
+            Link(Parent);
+    }
+
     private void Link(Transform? parent)
     {
         Parent = parent;

@@ -36,7 +36,7 @@ internal sealed partial class TextLayout
     public void Set(in TextSetting setting, Typesetter typesetter)
     {
         Setting = setting;
-        RichText.Read(setting.Text, setting.Literal, letters);
+        RichText.Read(setting.Literal ? RightToLeft.Fix(setting.Text, literal: true) : setting.Text, setting.Literal, letters);
         if ((setting.Style & (FontStyles.UpperCase | FontStyles.SmallCaps)) != 0)
             Capitals.Apply(letters, (setting.Style & FontStyles.UpperCase) == 0, setting.LanguageCode);
         HasMissingGlyph = !typesetter.Shape(letters, setting, shaped);

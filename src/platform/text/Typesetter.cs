@@ -89,7 +89,7 @@ public sealed class Typesetter : Facility
             var family = wanted == Font.Chinese && language == "zh-HK" ? Font.HongKong : wanted;
             var face = Face.Of(family, bold);
             if (face is null && reported.Add(family))
-                Log.Info($"The font \"{family}\" is missing; install the package {Font.PackageOf(family)}.");
+                Log.Warning($"The font \"{family}\" is missing; install the package {Font.PackageOf(family)}.");
             if (face?.Has(code) == true)
                 return face;
         }
