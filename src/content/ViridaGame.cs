@@ -9,5 +9,6 @@ public static class ViridaGame
     {
         Layers.Install();
         SoundBank.Install();
+        Languages.Install(host);
     }
 }

@@ -17,7 +17,7 @@ public sealed class Canvas : Component
     public static Vector2 ScreenSize => new Vector2(Screen.Aspect, 1f) * MathF.Max(Reference.Y, Reference.X / Screen.Aspect);
 
     /// <summary>A higher canvas is drawn over a lower one, and is asked about a press first.</summary>
-    public int Order { get; private init; }
+    public int SortOrder { get; private init; }
 
     public bool IsInWorld { get; private init; }
 
@@ -26,13 +26,13 @@ public sealed class Canvas : Component
 
     /// <summary>A canvas over the whole screen, as a root object. Its origin is the middle of the screen.</summary>
     public static Canvas OnScreen(string name, int order = 0) =>
-        Attach(new SceneObject(name), ScreenSize, new Canvas { Order = order });
+        Attach(new SceneObject(name), ScreenSize, new Canvas { SortOrder = order });
 
     /// <summary>A canvas that always faces the camera. It is drawn under all screen canvases and takes no presses.</summary>
     public static Canvas InWorld(string name, SceneObject? parent, Vector3 position, float width, float height)
     {
         var canvas = Attach(
-            new SceneObject(name, parent), new Vector2(width, height), new Canvas { Order = int.MinValue, IsInWorld = true });
+            new SceneObject(name, parent), new Vector2(width, height), new Canvas { SortOrder = int.MinValue, IsInWorld = true });
         canvas.Transform.LocalPosition = position;
         canvas.Transform.LocalScale = new Vector3(WorldScale) / (parent?.Transform.Scale ?? Vector3.One);
         return canvas;

@@ -20,7 +20,7 @@ internal sealed partial class Canvases : Facility
     public void Add(Canvas canvas)
     {
         var index = canvases.Count;
-        while (index > 0 && canvases[index - 1].Order > canvas.Order)
+        while (index > 0 && canvases[index - 1].SortOrder > canvas.SortOrder)
             index--;
         canvases.Insert(index, canvas);
     }
