@@ -1,0 +1,10 @@
+namespace Virida.Content;
+
+/// <summary>The place of each chapter.</summary>
+public static class Landscapes
+{
+    public static IReadOnlyDictionary<int, Func<Landscape>> ByChapter { get; } = new Dictionary<int, Func<Landscape>>
+    {
+        [1] = () => new SunlitIslands(),
+    };
+}

@@ -1,0 +1,77 @@
+using System.Runtime.InteropServices;
+
+namespace Virida.Content;
+
+/// <summary>A terrain's finished meshes, in chunks that are culled one by one. It may be added to any number of scenes.</summary>
+public sealed class Scenery
+{
+    internal const float ChunkDepth = 4f;
+
+    private readonly Landscape landscape;
+    private readonly (Mesh Land, Mesh Liquid)[] chunks;
+    private readonly List<(Func<SceneObject> Build, Vector3 Position, float Yaw)> liveObjects;
+
+    internal Scenery(Terrain terrain)
+    {
+        landscape = terrain.Landscape;
+        var dressing = new Dressing(terrain);
+        landscape.Dress(dressing);
+        liveObjects = dressing.LiveObjects;
+
+        chunks = new (Mesh, Mesh)[(int)((EndOf(landscape) + Landscape.Behind) / ChunkDepth)];
+        var props = dressing.Placements.ToLookup(placement => ChunkOf(placement.Position.Z));
+        var surfaces = Enumerable.Range(0, dressing.Surfaces.Count / 3)
+            .ToLookup(triangle => ChunkOf(dressing.Surfaces[triangle * 3].Position.Z));
+        Parallel.For(0, chunks.Length, () => (Land: new List<Vertex>(), Liquid: new List<Vertex>()), (index, _, scratch) =>
+        {
+            var (land, liquid) = scratch;
+
+            // Props come first: what they hide of the ground is then never shaded.
+            foreach (var placement in props[index])
+                placement.CopyTo(land);
+            foreach (var triangle in surfaces[index])
+                land.AddRange(CollectionsMarshal.AsSpan(dressing.Surfaces).Slice(triangle * 3, 3));
+            new GroundMesher(terrain, dressing.Footprints, land, liquid).Add(index * ChunkDepth - Landscape.Behind);
+            chunks[index] = (new Mesh([.. land]), new Mesh([.. liquid]));
+            land.Clear();
+            liquid.Clear();
+            return scratch;
+        }, _ => { });
+    }
+
+    /// <summary>From its near edge to its far one.</summary>
+    public float Span => chunks.Length * ChunkDepth;
+
+    public IEnumerable<Mesh> Meshes => chunks.SelectMany(chunk => (Mesh[])[chunk.Land, chunk.Liquid]);
+
+    /// <summary>Adds the chunks, the live scenery and the clouds under one new object. None of it has a collider.</summary>
+    public SceneObject AddToScene()
+    {
+        var root = new SceneObject("Landscape");
+        var water = landscape.Liquid is { } fill
+            ? new SceneObject("Liquid", root).Add(new WaterSurface(fill.Style))
+            : null;
+        var matt = new Material { [ShaderProperties.SpecularHighlights] = 0f };
+        foreach (var (land, liquid) in chunks)
+        {
+            if (land.TriangleCount > 0)
+                new SceneObject("Land", root).Add(new MeshRenderer(land, matt));
+            if (water is not null && liquid.TriangleCount > 0)
+                new SceneObject("Stretch", water.Owner).Add(new MeshRenderer(liquid, water.Material) { CastsShadows = false });
+        }
+        foreach (var (build, position, yaw) in liveObjects)
+        {
+            var live = build().Transform;
+            live.SetParent(root.Transform, keepWorldPlacement: false);
+            (live.LocalPosition, live.LocalEuler) = (position, new Vector3(0f, yaw, 0f));
+        }
+        CloudLayer.Add(root, landscape);
+        return root;
+    }
+
+    /// <summary>The z at which a landscape's last chunk ends.</summary>
+    internal static float EndOf(Landscape landscape) =>
+        MathF.Ceiling((landscape.Length + Landscape.Ahead) / ChunkDepth) * ChunkDepth;
+
+    private int ChunkOf(float z) => Math.Clamp((int)((z + Landscape.Behind) / ChunkDepth), 0, chunks.Length - 1);
+}

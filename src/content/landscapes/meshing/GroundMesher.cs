@@ -1,0 +1,104 @@
+namespace Virida.Content;
+
+/// <summary>
+/// Meshes the land and the liquid of one chunk. The triangles of a jittered grid are cut along the contours
+/// between strata, so shores and cliffs have clean edges however coarse the grid is.
+/// </summary>
+internal sealed class GroundMesher(Terrain terrain, Footprints footprints, List<Vertex> land, List<Vertex> liquid)
+{
+    private const int RowsPerChunk = 10;
+    private const float Cell = Scenery.ChunkDepth / RowsPerChunk;
+    private const int Columns = (int)(Landscape.HalfWidth * 2f / Cell + 0.5f);
+    private const float Jitter = 0.55f;
+
+    private readonly Landscape landscape = terrain.Landscape;
+    private readonly Strata strata = terrain.Landscape.Strata;
+
+    public void Add(float fromZ)
+    {
+        var firstRow = (int)MathF.Round(fromZ / Cell);
+        var near = Row(firstRow);
+        for (var row = firstRow; row < firstRow + RowsPerChunk; row++)
+        {
+            var far = Row(row + 1);
+            for (var column = 0; column < Columns; column++)
+            {
+                var (a, b, c, d) = (near[column], far[column], far[column + 1], near[column + 1]);
+                if (Vector2.DistanceSquared(a.Position, c.Position) > Vector2.DistanceSquared(b.Position, d.Position))
+                    (a, b, c, d) = (b, c, d, a);
+                Cut([a, b, c]);
+                Cut([a, c, d]);
+            }
+            near = far;
+        }
+    }
+
+    private GroundPoint[] Row(int row)
+    {
+        var points = new GroundPoint[Columns + 1];
+        for (var column = 0; column <= Columns; column++)
+        {
+            // The first and last rows are straight, so that a landscape can follow itself without a gap.
+            var jitter = row * Cell <= 0.01f - Landscape.Behind || row * Cell >= Scenery.EndOf(landscape) - 0.01f
+                ? Vector2.Zero
+                : new Vector2(Noise.Hash(column, row, 1) - 0.5f, Noise.Hash(column, row, 2) - 0.5f) * Jitter;
+            var position = (new Vector2(column - Columns / 2, row) + jitter) * Cell;
+            points[column] = new GroundPoint(position, terrain.ElevationAt(position), footprints.LightAt(position));
+        }
+        return points;
+    }
+
+    private void Cut(ReadOnlySpan<GroundPoint> triangle)
+    {
+        var (a, b, c) = (triangle[0].Elevation, triangle[1].Elevation, triangle[2].Elevation);
+        var (lowest, highest) = (MathF.Min(a, MathF.Min(b, c)), MathF.Max(a, MathF.Max(b, c)));
+        Span<GroundPoint> piece = stackalloc GroundPoint[9];
+        if (landscape.Liquid is { } fill)
+        {
+            if (lowest < 0f)
+                AddLiquid(fill, Between(triangle, float.MinValue, 0f, piece));
+            if (highest <= 0f)
+                return;
+        }
+
+        var facet = new Facet(landscape, triangle);
+        for (var index = strata.IndexAt(lowest); index <= strata.IndexAt(highest); index++)
+        {
+            var low = index == 0 && landscape.Liquid is null ? float.MinValue : strata.Start(index);
+            var high = index == strata.Count - 1 ? float.MaxValue : strata[index].To;
+            facet.Add(land, index, Between(triangle, low, high, piece));
+        }
+    }
+
+    /// <summary>The outline of the part of a triangle that lies between two contours.</summary>
+    private static Span<GroundPoint> Between(
+        ReadOnlySpan<GroundPoint> triangle, float low, float high, Span<GroundPoint> piece)
+    {
+        var count = 0;
+        for (var i = 0; i < 3; i++)
+        {
+            var (from, to) = (triangle[i], triangle[(i + 1) % 3]);
+            if (from.Elevation >= low && from.Elevation < high)
+                piece[count++] = from;
+            foreach (var contour in from.Elevation < to.Elevation ? [low, high] : (ReadOnlySpan<float>)[high, low])
+            {
+                if (from.Elevation < contour != to.Elevation < contour)
+                    piece[count++] = GroundPoint.Crossing(from, to, contour);
+            }
+        }
+        return piece[..count];
+    }
+
+    private void AddLiquid(Liquid fill, ReadOnlySpan<GroundPoint> outline)
+    {
+        for (var i = 2; i < outline.Length; i++)
+        {
+            foreach (var (at, elevation, light) in (ReadOnlySpan<GroundPoint>)[outline[0], outline[i - 1], outline[i]])
+            {
+                var tint = fill.TintAt(at, -elevation).Shaded(light);
+                liquid.Add(new Vertex(
+                    new Vector3(at.X, strata.Floor, at.Y), Vector3.UnitY, tint, fill.Glow, new Vector2(-elevation, 0f)));
+            }
+        }
+    }
+}
