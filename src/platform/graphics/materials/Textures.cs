@@ -20,15 +20,19 @@ public static class Textures
             .WithAlpha(MathF.Pow(Maths.SmoothStep(1f, 0.2f, r), 1.4f)));
 
     /// <summary>A shot that reads on any ground: white core, coloured body, dark rim at 0.72 of the width, halo.</summary>
-    public static Texture Orb(Color color) => Round(r =>
+    public static Texture Orb(Color color, Func<Vector2, float>? distance = null) => Round(r =>
     {
         var body = Color.Lerp(color, Color.White, Maths.SmoothStep(0.42f, 0.26f, r));
         var rimmed = Color.Lerp(body, color.Shaded(0.2f), Maths.SmoothStep(0.55f, 0.63f, r));
         var halo = color.WithAlpha(0.42f * Maths.SmoothStep(1f, 0.62f, r));
         return Color.Lerp(rimmed, halo, Maths.SmoothStep(0.69f, 0.76f, r));
-    });
+    }, distance);
 
     /// <summary>Paints by the distance from the middle, which is 1 at the middle of an edge.</summary>
-    public static Texture Round(Func<float, Color> paint) =>
-        Texture.Paint(64, 64, (u, v) => paint(new Vector2(u * 2f - 1f, v * 2f - 1f).Length()), repeats: false);
+    /// <param name="distance">Another measure of it over ±1, which gives another outline than a circle.</param>
+    public static Texture Round(Func<float, Color> paint, Func<Vector2, float>? distance = null)
+    {
+        distance ??= point => point.Length();
+        return Texture.Paint(64, 64, (u, v) => paint(distance(new Vector2(u, v) * 2f - Vector2.One)), repeats: false);
+    }
 }
