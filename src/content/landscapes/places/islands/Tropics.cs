@@ -62,15 +62,15 @@ public abstract class Tropics : Landscape
     /// <summary>Covers whatever ground is still free with woods, palms, rocks and grass.</summary>
     protected static void Overgrow(Dressing dressing)
     {
-        dressing.Strew(new Scatter(Boulders, -0.4f, 0.3f) { Spacing = 0.3f, Cover = 0.14f, ClumpSize = 1.1f, Scale = (0.45f, 1.5f) });
-        dressing.Strew(new Scatter(Boulders, 1.5f, 1.8f) { Spacing = 0.3f, Cover = 0.35f, ClumpSize = 1.2f, Scale = (0.5f, 1.3f) });
-        dressing.Strew(new Scatter(Palms, 0.4f, 1.2f) { Spacing = 0.5f, Cover = 0.42f, ClumpSize = 1.8f });
+        dressing.Strew(new Scatter(Boulders, -0.4f, 0.3f) { Spacing = 0.38f, Cover = 0.16f, ClumpSize = 1.1f, Scale = (0.45f, 1.5f) });
+        dressing.Strew(new Scatter(Boulders, 1.5f, 1.8f) { Spacing = 0.42f, Cover = 0.3f, ClumpSize = 1.2f, Scale = (0.5f, 1.3f) });
+        dressing.Strew(new Scatter(Palms, 0.4f, 1.2f) { Spacing = 0.58f, Cover = 0.42f, ClumpSize = 1.8f });
         dressing.Strew(new Scatter(Trees, 2.25f, 3.1f) { Spacing = 0.5f, Cover = 0.42f });
         dressing.Strew(new Scatter(Trees, 1.1f, 1.55f) { Cover = 0.25f, Scale = (0.65f, 1f) });
         dressing.Strew(new Scatter(Pines, 3.8f, 9f) { Spacing = 0.44f, Cover = 0.52f });
         foreach (var (from, to) in (ReadOnlySpan<(float, float)>)[(0.75f, 1.55f), (2.15f, 3.1f), (3.75f, 9f)])
         {
-            dressing.Strew(new Scatter(Bushes, from, to) { Spacing = 0.4f, Cover = 0.22f, ClumpSize = 0.9f });
+            dressing.Strew(new Scatter(Bushes, from, to) { Spacing = 0.5f, Cover = 0.2f, ClumpSize = 0.9f });
             dressing.Strew(new Scatter(Tufts, from, to) { Spacing = 0.3f, Cover = 0.25f, ClumpSize = 0.8f });
             dressing.Strew(new Scatter(Flowers, from, to) { Spacing = 0.22f, Cover = 0.1f, ClumpSize = 1.5f });
         }
