@@ -7,6 +7,7 @@ public enum NoticeKind
     SaveLost,
     SaveFailed,
     CloudSaveDamaged,
+    CloudAhead,
     Copied,
     CopyFailed,
     LinkNotSet,

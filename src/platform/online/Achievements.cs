@@ -4,7 +4,7 @@ namespace Virida.Platform;
 public sealed record Achievement(string Id);
 
 /// <summary>What an achievement is called, and how it reads before and after it is earned.</summary>
-public sealed record AchievementDescription(string Id, string Title, string Achieved, string Unachieved);
+public sealed record AchievementDescription(string Id, string Title, string Achieved, string Unachieved, Sprite Badge);
 
 /// <summary>The services' own achievement screen; answered when it is closed.</summary>
 public sealed class AchievementsPrompt(Answer<Achievement[]> unlocked) : Prompt<bool>(_ => { })

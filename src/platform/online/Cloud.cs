@@ -1,7 +1,7 @@
 namespace Virida.Platform;
 
 /// <summary>How a synchronisation ended. The ticket is the one that starting it returned.</summary>
-public readonly record struct SyncResult(int Ticket, bool Success);
+public readonly record struct SyncResult(int Ticket, bool Success, bool CloudIsAhead);
 
 /// <summary>
 /// The signed-in player's texts in the cloud. The device remembers the hash of each copy that it sent or accepted, and
@@ -11,6 +11,8 @@ public sealed class Cloud : Facility
 {
     /// <summary>The confirmed copy and the newest of those whose fate is unknown.</summary>
     private const int HashesKept = 16;
+
+    private const string Unseen = "The cloud holds a copy that this device has not seen.";
 
     private Dictionary<string, string> fetched = [];
     private Dictionary<string, string?> unsent = [];
@@ -77,7 +79,7 @@ public sealed class Cloud : Facility
         foreach (var (key, text, _, seen) in uploads)
         {
             if (texts.Remove(key, out var present) && present.Length > 0 && !seen.Contains(SaveText.Hash(present)))
-                throw new RefusedException("The cloud holds a copy that this device has not seen.");
+                throw new RefusedException(Unseen);
             store.Register(player);
             store.Execute("DELETE FROM cloud WHERE player = $1 AND key = $2", player.Id, key);
             if (text is not null)
@@ -97,7 +99,7 @@ public sealed class Cloud : Facility
         }
         else
             Log.Warning($"Synchronisation failed: {answer.Error}");
-        SynchronizeComplete?.Invoke(new SyncResult(ticket, answer.Succeeded));
+        SynchronizeComplete?.Invoke(new SyncResult(ticket, answer.Succeeded, answer.Error == Unseen));
     }
 
     private sealed record Upload(string Key, string? Text, SaveKey<string[]> SeenKey, string[] Seen)

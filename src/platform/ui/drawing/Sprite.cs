@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Virida.Platform;
 
 /// <summary>A picture for the interface. It is a drawing, so it is sharp at whatever size it is shown.</summary>
@@ -19,4 +21,15 @@ public sealed class Sprite(string name, float width, float height, Action<Pen> d
     /// <summary>A sprite of rows of straight RGBA pixels, top row first.</summary>
     public static Sprite FromPixels(string name, int width, int height, byte[] pixels) =>
         new(name, width, height, pen => pen.Pixels(width, height, pixels));
+
+    /// <summary>The drawing as a square of pixels, top row first.</summary>
+    public Texture ToTexture(int size)
+    {
+        using var bitmap = new SKBitmap(size, size, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        canvas.Scale(size / Size.X, size / Size.Y);
+        draw(new Pen(canvas));
+        return new Texture(size, size, bitmap.Bytes);
+    }
 }
