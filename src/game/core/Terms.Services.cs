@@ -61,11 +61,6 @@ public static partial class Terms
     public const string ProfileName = "profileName";
     public const string ProfileRefused = "profileRefused";
     public const string ProfileSignIn = "profileSignIn";
-    public const string Cancel = "cancel";
-    public const string EnjoyingGame = "enjoyingGame";
-    public const string Plstakemoment = "plstakemoment";
-    public const string Definitely = "Definitely";
-    public const string Remind = "remind";
     public const string HeyShare = "heyShare";
     public const string RemindersTitle = "remindersTitle";
     public const string RemindersAsk = "remindersAsk";

@@ -63,6 +63,7 @@ public sealed partial class MenusController
     private static void SuitToLanguage(Label message)
     {
         message.Alignment = Localization.IsArabic ? Alignment.Centre : Alignment.Left;
+        message.Font = Hub.GlobalFont_CurrentLang;
     }
 
     private static void InitializeAdvertsOnce()

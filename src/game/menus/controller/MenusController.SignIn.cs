@@ -15,6 +15,8 @@ public sealed partial class MenusController
         hide_GoogleSignInPopUP();
         if (CanReachServices)
             RequestSignIn();
+        else
+            Hub.showAlertDialog(InfoMessage.NoConnection);
     }
 
     public void signIN_OUT_GOOGLE_SERVICES(bool signIn)
@@ -23,6 +25,7 @@ public sealed partial class MenusController
         signInStatus();
         if (!CanReachServices)
         {
+            Hub.showAlertDialog(InfoMessage.NoConnection);
             return;
         }
 
@@ -49,11 +52,13 @@ public sealed partial class MenusController
     private static void RequestSignIn()
     {
         Save.Set(SaveKeys.GoogleSignedIn, true);
+        Routines.Replace(GoogleServicesHandler.LoadingMessageTag, delayedShowAlert());
         Account.Authenticate();
     }
 
     private static IEnumerator<Wait> delayedShowAlert()
     {
         yield return Wait.Seconds(LoadingMessageDelay);
+        Hub.showAlertDialog(InfoMessage.LoadingAfterRequest);
     }
 }

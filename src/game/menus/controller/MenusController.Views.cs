@@ -45,7 +45,12 @@ public sealed partial class MenusController
 
     public void showHideExitGameWarningPopUp(bool show) => exitGamePopup.SetShown(show);
 
-    public void hide_WarningUIPOPUP() => warning_UIPOPUP.Hide();
+    /// <summary>The warning follows a wipe, and the game cannot go on without a save: the menus start afresh.</summary>
+    public void hide_WarningUIPOPUP()
+    {
+        warning_UIPOPUP.Hide();
+        Scenes.Load(0);
+    }
 
     public void ShowHideLegendIcons(bool enable) => legendIconsViewContent.SetActive(enable);
 

@@ -68,7 +68,10 @@ public sealed partial class MenusController : Component
 
     protected override void OnStart()
     {
+        if (!isThisGameLevel && Save.Has(SaveKeys.isFirstGameRun))
+            Hub.GoogleServices_Start();
         Public_MenusControllerSTART();
+        Hub.setFontForTheCurrentLanguage();
         if (!isThisGameLevel)
             signInStatus();
     }

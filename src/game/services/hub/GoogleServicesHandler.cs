@@ -8,6 +8,10 @@ public sealed partial class GoogleServicesHandler : Component
 {
     private const string MenusScene = "All Menus";
 
+    public MenusController menusController = null!;
+    public WorkshopMenuController workshopController = null!;
+    public LevelManager levelManager = null!;
+
     private string sceneName = "";
 
     /// <summary>The hub of the current scene.</summary>
@@ -42,6 +46,10 @@ public sealed partial class GoogleServicesHandler : Component
 
         instance = this;
         sceneName = Scenes.Current.Name;
+        if (!InMenus)
+            return;
+        Run(enableDisableRewardsBtn());
+        notificationSettings = Reminders.Permission;
     }
 
     protected override void OnEnable()
@@ -49,10 +57,16 @@ public sealed partial class GoogleServicesHandler : Component
         if (!InMenus)
             return;
         Network.StartWatch();
+        Account.Current.StatusChanged += OnAuthStatusChange;
+        Cloud.Current.SynchronizeComplete += OnSynchronizeComplete;
+        Network.Current.ConnectivityChanged += OnInternetConnectivityChange;
     }
 
     protected override void OnDisable()
     {
+        Account.Current.StatusChanged -= OnAuthStatusChange;
+        Cloud.Current.SynchronizeComplete -= OnSynchronizeComplete;
+        Network.Current.ConnectivityChanged -= OnInternetConnectivityChange;
         KillRoutines();
     }
 
