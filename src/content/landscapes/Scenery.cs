@@ -5,7 +5,7 @@ namespace Virida.Content;
 /// <summary>A terrain's finished meshes, in chunks that are culled one by one. It may be added to any number of scenes.</summary>
 public sealed class Scenery
 {
-    internal const float ChunkDepth = 4f;
+    internal const float ChunkDepth = 2f;
 
     private readonly Landscape landscape;
     private readonly (Mesh Land, Mesh Liquid)[] chunks;

@@ -6,7 +6,7 @@ namespace Virida.Content;
 /// </summary>
 internal sealed class GroundMesher(Terrain terrain, Footprints footprints, List<Vertex> land, List<Vertex> liquid)
 {
-    private const int RowsPerChunk = 10;
+    private const int RowsPerChunk = 5;
     private const float Cell = Scenery.ChunkDepth / RowsPerChunk;
     private const int Columns = (int)(Landscape.HalfWidth * 2f / Cell + 0.5f);
     private const float Jitter = 0.55f;
