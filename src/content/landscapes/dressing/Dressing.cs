@@ -39,8 +39,13 @@ public sealed partial class Dressing
         Span<Vector2> spine = stackalloc Vector2[1 + (int)(length / radius)];
         for (var i = 0; i < spine.Length; i++)
             (spine[i].X, spine[i].Y) = frame.At(0f, back + length * (i + 0.5f) / spine.Length);
-        if (!Claim(spine, radius, lift > 0f ? 0f : prop.Shade))
+
+        // Crowns may overlap one another, but none may hang over a site.
+        var overhang = MathF.Max(-prop.Mesh.Bounds.Min.X, prop.Mesh.Bounds.Max.X) * scale;
+        if (TouchesSite(spine, MathF.Max(radius, overhang)))
             return false;
+        foreach (var point in spine)
+            Footprints.Add(point, radius, lift > 0f ? 0f : prop.Shade);
 
         var position = new Vector3(at.X, Terrain.HeightAt(at.X, at.Z) + lift, at.Z);
         var turn = Matrix4x4.CreateRotationY(yaw * Maths.DegreesToRadians);
@@ -65,8 +70,11 @@ public sealed partial class Dressing
     /// <param name="build">Called later, on the main thread.</param>
     public void Live(Func<SceneObject> build, (float X, float Z) at, float radius, float yaw = 0f)
     {
-        if (Claim([new Vector2(at.X, at.Z)], radius, 0f))
-            LiveObjects.Add((build, new Vector3(at.X, Terrain.HeightAt(at.X, at.Z), at.Z), yaw));
+        var point = new Vector2(at.X, at.Z);
+        if (TouchesSite([point], radius))
+            return;
+        Footprints.Add(point, radius, 0f);
+        LiveObjects.Add((build, new Vector3(at.X, Terrain.HeightAt(at.X, at.Z), at.Z), yaw));
     }
 
     /// <summary>Keeps later scatters out of a region.</summary>
@@ -106,18 +114,16 @@ public sealed partial class Dressing
         Place(prop, (point.X, point.Y), random.Range(0f, 360f), scale);
     }
 
-    private bool Claim(ReadOnlySpan<Vector2> points, float radius, float shade)
+    private bool TouchesSite(ReadOnlySpan<Vector2> points, float radius)
     {
         foreach (var point in points)
         {
             foreach (var site in Terrain.Sites)
             {
                 if (site.Area.IsNear(point, radius) && site.Area.Depth(point) > -radius)
-                    return false;
+                    return true;
             }
         }
-        foreach (var point in points)
-            Footprints.Add(point, radius, shade);
-        return true;
+        return false;
     }
 }
