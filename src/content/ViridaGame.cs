@@ -10,5 +10,6 @@ public static class ViridaGame
         Layers.Install();
         SoundBank.Install();
         Languages.Install(host);
+        Kit.Install(host);
     }
 }

@@ -31,9 +31,11 @@ public sealed class Pen
     }
 
     /// <summary>Draws another sprite into a box.</summary>
-    public Pen Stamp(Sprite sprite, float x, float y, float width, float height)
+    public Pen Stamp(Sprite sprite, float x, float y, float width, float height, Color? tint = null)
     {
-        canvas.SaveLayer();
+        using var paint = ((Ink)(tint ?? Color.White)).ToPaint();
+        paint.ColorFilter = SKColorFilter.CreateBlendMode(paint.Color.WithAlpha(255), SKBlendMode.Modulate);
+        canvas.SaveLayer(paint);
         canvas.Translate(x, y);
         canvas.Scale(width / sprite.Size.X, height / sprite.Size.Y);
         return Restoring(sprite.Draw);
