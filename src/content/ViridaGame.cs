@@ -11,5 +11,6 @@ public static class ViridaGame
         SoundBank.Install();
         Languages.Install(host);
         Kit.Install(host);
+        ServiceScreens.Install(host);
     }
 }

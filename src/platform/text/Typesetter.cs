@@ -48,9 +48,9 @@ public sealed class Typesetter : Facility
     {
         buffer ??= new HarfBuzzSharp.Buffer();
         buffer.ClearContents();
+        buffer.ContentType = ContentType.Unicode;
         for (var i = start; i < end; i++)
             buffer.Add(letters[i].Code, i);
-        buffer.ContentType = ContentType.Unicode;
         buffer.Direction = Direction.LeftToRight;
         buffer.GuessSegmentProperties();
         face.Shaper.Shape(buffer);
