@@ -13,7 +13,8 @@ public static class Noise
     }
 
     /// <summary>Gradient noise in 0..1, with features about one unit across.</summary>
-    public static float Gradient(float x, float y, int seed = 0)
+    /// <param name="period">Above 0, the noise repeats after this many units, for x and y of 0 or more.</param>
+    public static float Gradient(float x, float y, int seed = 0, int period = 0)
     {
         var (cellX, cellY) = ((int)MathF.Floor(x), (int)MathF.Floor(y));
         var (u, v) = (Fade(x - cellX), Fade(y - cellY));
@@ -23,7 +24,8 @@ public static class Noise
 
         float Slope(int cornerX, int cornerY)
         {
-            var (sin, cos) = MathF.SinCos(Hash(cornerX, cornerY, seed) * MathF.Tau);
+            var turn = period > 0 ? Hash(cornerX % period, cornerY % period, seed) : Hash(cornerX, cornerY, seed);
+            var (sin, cos) = MathF.SinCos(turn * MathF.Tau);
             return cos * (x - cornerX) + sin * (y - cornerY);
         }
 

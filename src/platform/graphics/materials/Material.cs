@@ -31,9 +31,6 @@ public sealed class Material
         set => this[ShaderProperties.BaseColor] = value;
     }
 
-    /// <summary>On a solid lit mesh, multiplies the paint of the faces whose alpha is 0.</summary>
-    public Color Livery { get; set; } = Color.White;
-
     public Texture? MainTexture
     {
         get => this[ShaderProperties.MainTex];

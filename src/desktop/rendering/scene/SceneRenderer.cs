@@ -1,0 +1,106 @@
+using Silk.NET.OpenGL;
+
+namespace Virida.Desktop;
+
+/// <summary>Draws what the camera sees: the shadow map, then solid things, then see-through ones.</summary>
+internal sealed partial class SceneRenderer : IDisposable
+{
+    /// <summary>The brightest light that the high-dynamic-range target holds, where 1 is white.</summary>
+    public const float HdrCeiling = 3f;
+
+    private readonly GL gl;
+    private readonly TextureCache textures;
+    private readonly MeshCache meshes;
+    private readonly SurfacePrograms programs;
+    private readonly MeshBatches seen;
+    private readonly MeshBatches casters;
+    private readonly SpriteStream sprites;
+    private readonly RenderTarget shadowMap;
+    private readonly ShaderProgram casterProgram;
+    private readonly uint frameBuffer;
+
+    public SceneRenderer(GL gl)
+    {
+        this.gl = gl;
+        textures = new TextureCache(gl);
+        meshes = new MeshCache(gl);
+        programs = new SurfacePrograms(gl, textures);
+        (seen, casters) = (new MeshBatches(gl, meshes), new MeshBatches(gl, meshes));
+        sprites = new SpriteStream(gl);
+        shadowMap = new RenderTarget(gl, RenderTarget.Depths.Compared);
+        Target = new RenderTarget(gl, RenderTarget.Depths.Readable);
+        casterProgram = ShaderProgram.Load(gl, "caster.vert", "caster.frag");
+        frameBuffer = gl.GenBuffer();
+    }
+
+    public RenderTarget Target { get; }
+
+    /// <summary>Frees the last scene's meshes and textures, and uploads all of this one's, also those not yet shown.</summary>
+    public void Adopt(Scene scene)
+    {
+        seen.Forget();
+        casters.Forget();
+        meshes.Dispose();
+        textures.Dispose();
+        foreach (var sceneObject in scene.Objects)
+        {
+            foreach (var component in sceneObject.Components)
+            {
+                if (component is MeshRenderer renderer)
+                    meshes.Fetch(renderer.Mesh);
+            }
+        }
+    }
+
+    public void Draw(Scene scene, Camera camera, GraphicsState graphics, int width, int height)
+    {
+        var pipeline = graphics.Pipeline;
+        var frame = new FrameUniforms(camera, graphics, pipeline.Hdr ? 1f / HdrCeiling : 1f);
+        var shadows = frame.ShadowStrength > 0f ? pipeline.Shadows : ShadowQuality.Off;
+        var sun = new SunView(camera, frame.ToSun, pipeline.ShadowDistance, pipeline.ShadowResolution);
+        (frame.SunProjection, frame.ShadowTexel) = (sun.Projection, 1f / Math.Min(pipeline.ShadowResolution, 2048));
+        Gather(scene, camera, graphics, sun, shadows);
+
+        gl.Fill(BufferTargetARB.UniformBuffer, frameBuffer, [frame]);
+        gl.BindBufferBase(BufferTargetARB.UniformBuffer, 0, frameBuffer);
+        gl.Enable(EnableCap.DepthTest);
+        gl.DepthFunc(DepthFunction.Lequal);
+        gl.DepthMask(true);
+        if (shadows != ShadowQuality.Off)
+            DrawShadowMap(pipeline.ShadowResolution);
+
+        Target.Begin(width, height, pipeline.Hdr ? InternalFormat.Rgb10A2 : InternalFormat.Rgba8);
+        var background = frame.Background * frame.Range;
+        gl.ClearColor(background.X, background.Y, background.Z, 1f);
+        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+        programs.BeginFrame(frame, shadows);
+        seen.Draw(ShaderKind.Lit, ShaderKind.Alpha, programs);
+        sprites.Draw(programs);
+        seen.Draw(ShaderKind.Additive, ShaderKind.Shield, programs);
+        gl.Disable(EnableCap.DepthTest);
+        gl.Disable(EnableCap.CullFace);
+    }
+
+    /// <summary>Draws the last frame's enemy shots over whatever is being drawn into now.</summary>
+    public void DrawEnemyShots() => seen.Draw(ShaderKind.EnemyShot, ShaderKind.EnemyShot, programs);
+
+    public void Dispose()
+    {
+        foreach (var part in new IDisposable[] { textures, meshes, programs, seen, casters, sprites, shadowMap, Target, casterProgram })
+            part.Dispose();
+        gl.DeleteBuffer(frameBuffer);
+    }
+
+    /// <summary>Only faces turned from the sun are drawn: they are few on open land, and cannot shadow themselves.</summary>
+    private void DrawShadowMap(int texels)
+    {
+        shadowMap.Begin(texels, texels, null);
+        gl.Clear(ClearBufferMask.DepthBufferBit);
+        gl.Enable(EnableCap.CullFace);
+        gl.CullFace(TriangleFace.Front);
+        casterProgram.Use();
+        casters.Draw(ShaderKind.Lit, ShaderKind.Lit, null);
+        gl.CullFace(TriangleFace.Back);
+        gl.Bind(SurfacePrograms.ShadowUnit, shadowMap.Depth);
+    }
+}

@@ -1,0 +1,18 @@
+// What holds for a whole frame. Keep in step with FrameUniforms.
+layout(std140) uniform Frame
+{
+    mat4 viewProjection;
+    mat4 sunProjection;
+    vec3 eye;        float time;
+    vec3 toSun;      float range;        // scales light into the target's 0..1
+    vec3 sunColor;   float shadowTexel;
+    vec3 toFill;     float shadowStrength;
+    vec3 fillColor;  float hazeStart;
+    vec3 skyAbove;   float hazeRate;
+    vec3 skyBelow;   float pointCount;
+    vec3 background; float fogPatchiness;
+    vec4 fogColor;
+    vec2 fogOffset;  float fogTop; float fogRate;
+    vec4 pointPlace[4];                  // w: 1 / range²
+    vec4 pointColor[4];
+};

@@ -1,0 +1,37 @@
+#include mesh.glsl
+#include lighting.glsl
+
+out vec2 texel;
+out vec3 emitted;
+out float alpha;
+out vec4 cut; // xy: where in the noise; z: height above the cut-off; w: noise strength
+
+void main()
+{
+    vec3 world = worldPosition();
+    vec3 n = worldNormal();
+    vec3 albedo = paint.rgb * baseColor.rgb;
+
+    float facing = max(dot(n, toSun), 0.0);
+    float glint = max(dot(n, normalize(toSun + normalize(eye - world))), 0.0);
+    glint *= glint; glint *= glint; glint *= glint; glint *= glint;
+    vec3 inSun = sunColor * facing * (albedo + glint * axisX.w * 0.45);
+
+    // A glowing face is its own light: the more it glows, the less the lighting counts.
+    vec3 ownGlow = glow * mix(vec3(1.0), emission.rgb, emission.w);
+    float lit = 1.0 - 0.75 * min(max(ownGlow.r, max(ownGlow.g, ownGlow.b)), 1.0);
+    vec3 inShade = albedo * (ambientLight(world, n) * lit + ownGlow);
+    vec3 flood = emission.rgb * (1.0 - emission.w);
+#ifdef TEXTURED
+    emitted = flood * range;
+    texel = uv * tiling.xy + tiling.zw;
+#else
+    lit *= 1.0 - 0.5 * min(max(flood.r, max(flood.g, flood.b)), 1.0);
+    inShade += flood - inShade * 0.5 * min(max(flood.r, max(flood.g, flood.b)), 1.0);
+#endif
+    finish(world, n, inShade, inSun * lit);
+
+    alpha = paint.a * baseColor.a * (1.0 - axisY.w);
+    vec3 local = world - origin.xyz;
+    cut = vec4((local.xz + local.y * 0.7) * 0.45, local.y - axisZ.w, origin.w);
+}
