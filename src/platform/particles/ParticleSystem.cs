@@ -40,6 +40,9 @@ public sealed partial class ParticleSystem : Renderer
     /// <summary>Whether it starts as if it had been running for a whole particle life.</summary>
     public bool Prewarm { get; init; }
 
+    /// <summary>Whether it keeps its pace in slow motion and pause.</summary>
+    public bool OnRealTime { get; set; }
+
     /// <summary>Started, and neither stopped, paused nor over.</summary>
     public bool IsPlaying => !paused && float.IsPositiveInfinity(bornUntil) && HasParticles;
 
@@ -98,7 +101,7 @@ public sealed partial class ParticleSystem : Renderer
         if (!HasParticles || paused && history is not { IsEmpty: true })
             return;
         if (!paused)
-            clock += Time.Delta;
+            clock += OnRealTime ? Time.RealDelta : Time.Delta;
         history?.Record(clock, Transform.Position, Transform.Rotation);
     }
 

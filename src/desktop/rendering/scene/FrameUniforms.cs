@@ -62,6 +62,8 @@ internal struct FrameUniforms
                 AddPointLight(light, color, camera);
             else if (directionals++ == 0)
                 (ToSun, SunColor, ShadowStrength) = (-light.Transform.Forward, color, light.ShadowStrength);
+            else if (Vector3.Dot(ToSun, light.Transform.Forward) < -0.999f)
+                SunColor += color;
             else
                 (ToFill, FillColor) = (-light.Transform.Forward, color);
         }

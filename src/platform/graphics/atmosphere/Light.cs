@@ -1,8 +1,8 @@
 namespace Virida.Platform;
 
 /// <summary>
-/// A light. The first directional one is the sun and casts the shadows; a second one fills in. Of the point lights,
-/// the four brightest shine.
+/// A light. The first directional one is the sun and casts the shadows; a second one fills in, or joins the sun if it
+/// shines the same way. Of the point lights, the four brightest shine.
 /// </summary>
 public sealed class Light : Component
 {
