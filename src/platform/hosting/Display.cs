@@ -20,6 +20,13 @@ public sealed class Display
     /// <summary>The resolution in force, which the game may lower or raise.</summary>
     public (int Width, int Height) Resolution { get; set; }
 
+    /// <summary>
+    /// The resolutions on offer, smallest first. They stay near the native one, so that the lowest render scale of the
+    /// smallest still gives 0.8 of the window.
+    /// </summary>
+    public IReadOnlyList<(int Width, int Height)> Resolutions => Array.ConvertAll(
+        [0.94f, 1f, 1.06f, 1.12f], share => ((int)MathF.Round(Native.Width * share), (int)MathF.Round(Native.Height * share)));
+
     public float RefreshRate { get; set; } = 60f;
 
     public float DotsPerInch { get; set; } = 96f;
