@@ -2,5 +2,40 @@ namespace Virida.Desktop;
 
 internal static class Program
 {
-    private static void Main() => Console.WriteLine(ViridaGame.Title);
+    private static int Main(string[] args) => LaunchOptions.Run(args, Play);
+
+    private static int Play(LaunchOptions options)
+    {
+        try
+        {
+            using var window = new GameWindow(options.Size);
+
+            // The host goes first, while the devices that its facilities hold are still open.
+            using var host = new Host(new HostOptions
+            {
+                Seed = Random.Shared.Next(),
+                IsHeadless = false,
+                FailsOnErrors = false,
+                WallClock = () => DateTime.UtcNow,
+            });
+            DataFolder.Open(host, options.Data, options.Services);
+            Backend.Current.Offline = options.Offline;
+            host.Provide(AppSettings.Load(Path.Combine(AppContext.BaseDirectory, "settings.json")));
+            host.Provide(new SystemShell());
+            host.Provide(new HapticDevice());
+            host.Provide(new Gyroscope());
+            window.Describe(host.Display);
+
+            ViridaGame.Install(host);
+            SoundDevice.Open(host);
+            host.Open(0);
+            window.Run(host);
+            return 0;
+        }
+        catch (Exception error) when (error is StartupException or DataFolderException)
+        {
+            Console.Error.WriteLine(error.Message);
+            return 1;
+        }
+    }
 }

@@ -23,6 +23,9 @@ public sealed class Controls
     /// <summary>The game wants the pointer hidden and held.</summary>
     public bool IsPointerLocked { get; set; }
 
+    /// <summary>A text field is waiting for typed text.</summary>
+    public bool IsTyping { get; set; }
+
     public bool HasGyroscope { get; set; }
 
     /// <summary>The game wants the gyroscope read.</summary>

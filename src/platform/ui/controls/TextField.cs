@@ -28,6 +28,10 @@ public sealed class TextField : Component
 
     protected override void OnCreate() => Label.IsLiteral = true;
 
+    protected override void OnEnable() => Input.Controls.IsTyping = true;
+
+    protected override void OnDisable() => Input.Controls.IsTyping = false;
+
     protected override void OnFrame()
     {
         foreach (var typed in Input.TypedText.EnumerateRunes())
