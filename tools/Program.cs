@@ -9,6 +9,7 @@ internal static class Program
         var tools = new RootCommand("Virida's development tools.")
         {
             ProfilesTool.Command,
+            GalleryTool.Command,
             SaveChurn.Command,
             SoundsTool.Command,
         };
