@@ -42,7 +42,7 @@ internal static class GalleryTool
     private static void BuildStage(float groundHeight)
     {
         new SceneObject("Camera") { Position = new(0f, 12f, 0f), Euler = new(80f, 0f, 0f) }.Add(new Camera { Far = 21f });
-        new SceneObject("Sun") { Euler = new(58f, 105f, 0f) }.Add(new Light());
+        new SceneObject("Sun") { Euler = new(56f, 128f, 0f) }.Add(new Light());
         new SceneObject("Sky").Add(new Sky());
         new SceneObject("Ground").Add(new MeshRenderer(MeshBuilder.Make(pen =>
         {
