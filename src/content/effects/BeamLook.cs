@@ -1,30 +1,45 @@
 namespace Virida.Content;
 
 /// <summary>How a beam or laser looks, with the glare at either end.</summary>
-public sealed record BeamLook(Color Color, float Width)
+public sealed class BeamLook(Color color, float width, Texture sheath)
 {
-    public static BeamLook Player { get; } = new(Palette.Cyan, 0.8f);
+    private static readonly BeamLook[] Lasers =
+    [
+        new(Palette.OfLaser(1), 0.46f, Sheath((_, _) => 0f)),
+        new(Palette.OfLaser(2), 0.58f, Sheath((along, _) => MathF.Abs(float.SinPi(along * 2f)))),
+        new(Palette.OfLaser(3), 0.4f, Sheath((along, _) => Maths.Repeat(along * 3f, 1f))),
+        new(Palette.OfLaser(4), 0.62f, Sheath((along, side) => 0.5f + 0.5f * side * float.SinPi(along * 4f))),
+    ];
+
+    public static BeamLook Player { get; } = new(Color.Hex(0x0EC8FF), 0.8f, Textures.White);
 
     /// <summary>The continuous beam of turrets and bosses.</summary>
-    public static BeamLook Enemy { get; } = new(Palette.Crimson, 0.42f);
+    public static BeamLook Enemy { get; } = new(Palette.Crimson, 0.52f, Sheath((_, _) => 0f));
 
-    /// <summary>A growing laser's look, 1 to 4.</summary>
-    public static BeamLook Laser(int look) => new(Palette.OfLaser(look), look switch { 1 => 0.36f, 2 => 0.48f, 3 => 0.28f, _ => 0.56f });
+    /// <summary>A growing laser's look, 1 to 4: smooth, beaded, barbed and winding.</summary>
+    public static BeamLook Laser(int look) => Lasers[look - 1];
 
-    public LineRenderer NewLine(bool worldSpace = false) => new(new Material(ShaderKind.Beam) { Color = Color })
-    {
-        StartWidth = Width,
-        EndWidth = Width,
-        WorldSpace = worldSpace,
-    };
+    public LineRenderer NewLine(bool worldSpace = false) =>
+        new(new Material(ShaderKind.Beam) { Color = color, MainTexture = sheath })
+        {
+            StartWidth = width,
+            EndWidth = width,
+            WorldSpace = worldSpace,
+        };
 
     /// <summary>Where the beam burns into something.</summary>
-    public ParticleSystem NewImpact() =>
-        new(Glare(2.6f), Bursts.Sparks(0, 1f, Color.Shaded(1.5f), 0.35f) with { Rate = 45f });
+    public ParticleSystem NewImpact() => new(Glare(2.1f), Bursts.Sparks(0, 1f, color, 0.35f) with { Rate = 45f });
 
     /// <summary>Where the beam leaves.</summary>
-    public ParticleSystem NewMuzzle() =>
-        new(Glare(1.8f), Bursts.Ring(Width * 2f, Color, 0.3f) with { Rate = 5f });
+    public ParticleSystem NewMuzzle() => new(Glare(1.5f), Bursts.Ring(width * 1.5f, color, 0.3f) with { Rate = 5f });
 
-    private ParticleLayer Glare(float widths) => Bursts.Flash(Width * widths, Color, 0.12f) with { Rate = 22f, Spin = 200f };
+    private ParticleLayer Glare(float widths) => Bursts.Flash(width * widths, color, 0.12f) with { Rate = 18f };
+
+    /// <summary>Darkens towards the edge, which <paramref name="pinch"/> (0..1) draws in, given a place and a side.</summary>
+    private static Texture Sheath(Func<float, float, float> pinch) => Texture.Paint(96, 32, (u, v) =>
+    {
+        var across = MathF.Abs(v * 2f - 1f) / (1f - 0.45f * pinch(u, MathF.Sign(v - 0.5f)));
+        return Color.White.Shaded(Maths.Lerp(0.9f, 0.15f, Maths.SmoothStep(0.42f, 0.7f, across)))
+            .WithAlpha(Maths.SmoothStep(1f, 0.85f, across));
+    });
 }

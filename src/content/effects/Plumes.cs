@@ -5,14 +5,14 @@ public static class Plumes
 {
     private static readonly Vector3 Breeze = new(0.38f, 0f, 0.3f);
 
-    public static ParticleSystem TurretFire() => Fire(1f, worldSpace: false);
+    public static ParticleSystem TurretFire() => new(Fire(1.15f));
 
-    public static ParticleSystem BossWeaponFire() => Fire(1.25f, worldSpace: true);
+    public static ParticleSystem BossWeaponFire() => new(Fire(1.35f));
 
     /// <summary>What a falling plane leaves behind it.</summary>
     public static ParticleSystem WreckSmoke() => new(
         Puffs(20f, 0.24f, 0.85f, Color.Hex(0x35323A, 0.7f)),
-        Flames(0.85f) with { Rate = 30f, Life = (0.16f, 0.3f), WorldSpace = true });
+        Flames(0.85f) with { Rate = 30f, Life = (0.2f, 0.36f), Offset = Vector3.Zero, WorldSpace = true });
 
     /// <summary>The guided missile's flame and smoke, for its own object.</summary>
     public static ParticleSystem MissileTrail() => Motor(0.4f, 1f, Bursts.Spark);
@@ -26,9 +26,7 @@ public static class Plumes
     /// <summary>The shower from a saw of the given radius.</summary>
     public static ParticleSystem SawSparks(float radius = 0.75f) => new(Bursts.Sparks(0, 0.8f, Bursts.Spark, 0.4f) with
     {
-        Rate = 36f,
-        Shape = EmitterShape.Circle(radius),
-        Gravity = 3f,
+        Rate = 36f, Shape = EmitterShape.Circle(radius), Offset = new(0f, 0.3f, 0f), Gravity = 1f,
     });
 
     /// <summary>The wash of the ship's engines as it leaves a chapter.</summary>
@@ -58,16 +56,14 @@ public static class Plumes
     };
 
     private static ParticleSystem Motor(float behind, float size, Color flame) => new(
-        Puffs(44f, 0.17f * size, 0.6f * size, Palette.Chrome.WithAlpha(0.6f)) with { Offset = new(0f, 0f, -behind - 0.15f) },
+        Puffs(48f, 0.12f + 0.08f * size, 0.6f * size, Palette.Pearl.WithAlpha(0.7f)) with { Offset = new(0f, 0f, -behind - 0.15f) },
         Jet(behind, size, flame));
 
-    private static ParticleSystem Fire(float size, bool worldSpace) => new(
-        Puffs(4.5f, 0.32f * size, 1.7f, Color.Hex(0x35323A, 0.6f)) with
+    internal static ParticleLayer[] Fire(float size) =>
+    [
+        Puffs(6f, 0.32f * size, 1.6f, Color.Hex(0x35323A, 0.7f)) with
         {
-            Offset = new(0f, 0.4f, 0f),
-            Wind = Breeze * 1.5f,
-            Gravity = -0.5f,
-            WorldSpace = worldSpace,
+            Offset = new(0.1f, 0.7f, 0.1f), Wind = Breeze * 1.7f, Gravity = -0.5f,
         },
         Flames(size),
         Bursts.Sparks(0, 1f, Bursts.Spark, 1f) with
@@ -75,17 +71,15 @@ public static class Plumes
             Rate = 4f,
             Shape = EmitterShape.Cone(Vector3.UnitY, 35f, 0.15f),
             Wind = Breeze,
-        });
+        },
+    ];
 
     private static ParticleLayer Flames(float size) => new(ParticleLook.Fireball)
     {
-        Rate = 13f,
-        Life = (0.35f, 0.6f),
-        Offset = new(0f, 0.2f, 0f),
+        Rate = 15f, Life = (0.4f, 0.7f), Offset = new(0f, 0.4f, 0f),
         Shape = EmitterShape.Cone(Vector3.UnitY, 18f, 0.11f * size),
         Speed = (0.7f, 1.3f),
-        Wind = Breeze,
-        Size = (0.3f * size, 0.46f * size),
+        Wind = Breeze * 1.4f, Size = (0.3f * size, 0.46f * size),
         Growth = 0.45f,
         Spin = 120f,
         Color = Bursts.Heat,

@@ -14,13 +14,13 @@ public sealed class ShotLook
         Mesh = MeshBuilder.Make(pen => pen.Scaled(width, 1f, length).Add(Meshes.Quad));
     }
 
-    public static ShotLook MainGun { get; } = new(ShaderKind.Alpha, Comet(Cyan, Azure), 0.34f, 0.95f);
+    public static ShotLook MainGun { get; } = new(ShaderKind.Alpha, Comet(Cyan, Azure), 0.42f, 1.15f);
 
-    public static ShotLook WingRound { get; } = new(ShaderKind.Alpha, Comet(Color.Hex(0x7CC4FF), Azure), 0.2f, 0.55f);
+    public static ShotLook WingRound { get; } = new(ShaderKind.Alpha, Comet(Color.Hex(0x7CC4FF), Azure), 0.26f, 0.7f);
 
-    public static ShotLook Vulcan { get; } = Hostile(Magenta, 0.34f, 0.6f);
+    public static ShotLook Vulcan { get; } = Hostile(Magenta, 0.38f, 0.64f);
 
-    public static ShotLook Seeker { get; } = Hostile(Crimson, 0.56f, 0.66f, Arrowhead);
+    public static ShotLook Seeker { get; } = Hostile(Crimson, 0.64f, 0.74f, Arrowhead);
 
     public static ShotLook Plasma { get; } = Hostile(Violet, 0.68f, 0.68f, Lobed(7, 0.07f));
 
@@ -29,10 +29,10 @@ public sealed class ShotLook
     /// <summary>The five round bullets, which also serve for patterns: ball, ring, lozenge, star and big ball.</summary>
     public static IReadOnlyList<ShotLook> Rounds { get; } =
     [
-        Hostile(Magenta, 0.44f, 0.44f),
-        Hostile(Violet, 0.5f, 0.5f, point => MathF.Max(point.Length(), 0.56f - point.Length() * 1.3f)),
+        Hostile(Magenta, 0.48f, 0.48f),
+        Hostile(Violet, 0.54f, 0.54f, point => MathF.Max(point.Length(), 0.56f - point.Length() * 1.3f)),
         Hostile(Crimson, 0.46f, 0.62f, point => float.Lerp(MathF.Abs(point.X) + MathF.Abs(point.Y), point.Length(), 0.25f)),
-        Hostile(Rose, 0.56f, 0.56f, Lobed(4, 0.2f)),
+        Hostile(Rose, 0.62f, 0.62f, Lobed(4, 0.2f)),
         Hostile(Magenta, 0.62f, 0.62f, Lobed(6, 0.03f)),
     ];
 

@@ -5,13 +5,14 @@ namespace Virida.Content;
 /// <summary>The details that the enemy's machines have in common. Each is drawn at the pen, in its own paint.</summary>
 public static class Fittings
 {
-    /// <summary>A gun along z, with a sleeve at the breech and a bright muzzle brake.</summary>
+    /// <summary>A gun along z, with a sleeve at the breech and a muzzle brake.</summary>
     public static void Gun(this MeshBuilder pen, float length, float radius)
     {
         var along = pen.Forward();
-        along.Paint(Soot).Drum(radius, length, 6);
-        along.Paint(Slate).Drum(radius * 1.5f, length * 0.42f, 6, radius * 0.4f);
-        along.Paint(Chrome).At(0f, length - radius * 2.6f, 0f).Drum(radius * 1.45f, radius * 2.6f, 6, radius * 0.3f);
+        along.Paint(Chrome).Drum(radius, length, 6);
+        along.Paint(Steel).Drum(radius * 1.5f, length * 0.42f, 6, radius * 0.4f);
+        along.Paint(Soot).At(0f, length * 0.42f, 0f).Drum(radius * 1.15f, length * 0.08f, 6);
+        along.Paint(Gunmetal).At(0f, length - radius * 2.4f, 0f).Drum(radius * 1.5f, radius * 2.5f, 6, radius * 0.3f);
     }
 
     /// <summary>A short, wide mouth along z that glows with what it fires.</summary>
@@ -20,7 +21,7 @@ public static class Fittings
         var along = pen.Forward();
         along.Paint(Soot).Drum(radius * 0.85f, length * 0.7f, 6);
         along.Paint(Chrome).At(0f, length * 0.55f, 0f).Drum(radius * 1.1f, length * 0.28f, 6);
-        along.Paint(glow, 1.3f).At(0f, length * 0.83f, 0f).Cone(radius * 0.85f, length * 0.17f, 6, radius * 0.5f);
+        along.Paint(glow, 0.9f).At(0f, length * 0.83f, 0f).Cone(radius * 0.85f, length * 0.17f, 6, radius * 0.5f);
     }
 
     /// <summary>An exhaust that opens towards -z, hot inside.</summary>
@@ -35,7 +36,7 @@ public static class Fittings
     public static void Eye(this MeshBuilder pen, float radius, Color color)
     {
         pen.Paint(Soot).Drum(radius * 1.4f, radius * 0.45f, 8, radius * 0.2f);
-        pen.Paint(color, 1.1f).Fading(Color.Lerp(color, Color.White, 0.75f), new(0f, radius * 0.6f, 0f), new(0f, radius, 0f))
+        pen.Paint(color, 0.8f).Fading(Color.Lerp(color, Color.White, 0.6f), new(0f, radius * 0.75f, 0f), new(0f, radius, 0f))
             .At(0f, radius * 0.35f, 0f).Dome(radius);
     }
 

@@ -22,10 +22,10 @@ public static class Palette
     public static readonly Color Amber = Color.Hex(0xFFB627);
 
     // What hurts the ship.
-    public static readonly Color Magenta = Color.Hex(0xFF24B4);
-    public static readonly Color Violet = Color.Hex(0xC03CFF);
+    public static readonly Color Magenta = Color.Hex(0xFF1FC0);
+    public static readonly Color Violet = Color.Hex(0xB52EFF);
     public static readonly Color Crimson = Color.Hex(0xFF1F5A);
-    public static readonly Color Rose = Color.Hex(0xFF70C8);
+    public static readonly Color Rose = Color.Hex(0xFF4FA0);
 
     public static readonly Color Gold = Color.Hex(0xFFCB1F);
 

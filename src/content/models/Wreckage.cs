@@ -12,20 +12,22 @@ public static class Wreckage
         for (var i = 0; i < source.Length; i += 3)
         {
             // The wreck's material darkens it further, so the paint itself stays pale.
-            var ash = Color.Lerp(source[i].Color, Palette.Chrome, 0.55f).Shaded(source[i].Glow > 0f ? 0.3f : 1f);
+            var ash = Color.Lerp(source[i].Color, Palette.Chrome, 0.6f).Shaded(source[i].Glow > 0f ? 0.3f : 1.3f);
             pen.Paint(ash).Mottled(0.2f).Triangle(
                 Crumpled(source[i].Position), Crumpled(source[i + 1].Position), Crumpled(source[i + 2].Position));
         }
 
         var hole = pen.At(breach);
-        hole.Paint(Palette.Soot).Scaled(1f, 0.4f, 1f).Rock(radius, seed: 3);
+        hole.Paint(Ember.Shaded(0.15f), 4f).Fading(Ember, Vector3.Zero, Vector3.UnitY * radius)
+            .Scaled(1f, 0.4f, 1f).Rock(radius, seed: 3);
         var random = new RandomSource(source.Length);
         for (var i = 0; i < 7; i++)
         {
             var side = hole.Turned(yaw: i * 51f + random.Spread(14f));
             side.Paint(Palette.Chrome).At(0f, 0f, radius * 0.7f).Turned(pitch: -random.Range(25f, 65f))
                 .Plate(0.02f, 0f, (-radius * 0.36f, 0f), (0f, radius * random.Range(0.6f, 1.1f)), (radius * 0.36f, 0f));
-            side.Paint(Ember, 5f).At(0f, radius * 0.34f, radius * random.Range(0.1f, 0.55f)).Rock(radius * 0.16f, i);
+            side.Paint(Palette.Slate).At(0f, radius * 0.3f, radius * random.Range(0.3f, 0.7f))
+                .Rock(radius * random.Range(0.16f, 0.3f), i);
         }
 
         // By position alone, so that faces which shared a corner still do.

@@ -33,7 +33,8 @@ public static class ShipModel
         pen.Paint(Cyan, 1.6f).At(0f, 0.112f, -0.19f).Turned(pitch: -5f).Row(3, z: 0.08f).Box(0.03f, 0.02f, 0.05f);
 
         var side = pen.Mirrored();
-        side.Paint(Azure).Plate(0.025f, 0.012f, (0.05f, 0.54f), (0.25f, 0.33f), (0.26f, 0.25f), (0.05f, 0.33f));
+        side.Paint(Pearl).Plate(0.025f, 0.012f, (0.05f, 0.54f), (0.26f, 0.33f), (0.27f, 0.24f), (0.05f, 0.33f));
+        side.Paint(Azure).At(0f, 0.018f, 0f).Decal((0.07f, 0.44f), (0.23f, 0.31f), (0.23f, 0.275f), (0.07f, 0.34f));
         side.Paint(Silver).Plate(0.05f, 0.03f, (0.05f, 0.4f), (0.27f, 0.06f), (0.27f, -0.3f), (0.05f, -0.3f));
     }
 
@@ -64,7 +65,8 @@ public static class ShipModel
             (-0.38f, 0.18f, 0.17f, 0.02f), (-0.44f, 0.16f, 0.15f, 0.02f));
         pen.Paint(Navy).At(0f, 0.115f, -0.22f).Row(3, z: 0.05f).Panel(0.06f, 0.022f);
         pen.At(0f, 0.005f, -0.52f).Exhaust(0.078f, Cyan);
-        pen.Paint(Azure).At(0.06f, 0.07f, 0f).Turned(roll: 52f)
-            .Plate(0.024f, 0.012f, (0f, -0.26f), (0.24f, -0.54f), (0.24f, -0.68f), (0f, -0.52f));
+        var fin = pen.At(0.06f, 0.07f, 0f).Turned(roll: 48f);
+        fin.Paint(Azure).Plate(0.024f, 0.008f, (0f, -0.26f), (0.15f, -0.43f), (0.15f, -0.62f), (0f, -0.52f));
+        fin.Paint(Pearl).Plate(0.024f, 0.008f, (0.15f, -0.43f), (0.26f, -0.56f), (0.26f, -0.7f), (0.15f, -0.62f));
     }
 }

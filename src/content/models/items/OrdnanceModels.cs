@@ -19,10 +19,10 @@ public static class OrdnanceModels
     public static Mesh Crosshair { get; } = MeshBuilder.Make(pen =>
     {
         var line = pen.Paint(Cyan, 0.6f);
-        line.Disc(0.42f, 24, 0.385f);
-        line.Radial(4).At(0f, 0f, 0.4f).Panel(0.04f, 0.3f);
+        line.Disc(0.42f, 24, 0.365f);
+        line.Radial(4).At(0f, 0f, 0.4f).Panel(0.06f, 0.3f);
         pen.Paint(Pearl, 0.6f).Disc(0.04f).Radial(4)
-            .Decal((0.5f, 0.5f), (0.5f, 0.28f), (0.45f, 0.28f), (0.45f, 0.45f), (0.28f, 0.45f), (0.28f, 0.5f));
+            .Decal((0.5f, 0.5f), (0.5f, 0.28f), (0.43f, 0.28f), (0.43f, 0.43f), (0.28f, 0.43f), (0.28f, 0.5f));
     });
 
     private static Mesh Powered(float length, float radius, Color body, Color tip, Color heat) => MeshBuilder.Make(pen =>

@@ -11,30 +11,30 @@ public sealed class PowerUpModel
         Mesh = MeshBuilder.Make(pen =>
         {
             pen.Paint(Navy).At(0f, -0.06f, 0f).Drum(0.44f, 0.08f, 6, 0.01f);
-            pen.Paint(Color, 0.8f).Ring(0.41f, 0.335f, 0.06f, 6, 0.015f);
-            pen.Paint(Color.Shaded(0.22f), 0.4f).At(0f, 0.026f, 0f).Disc(0.34f, 6);
-            drawSign(pen.Paint(Color.Lerp(Color, Color.White, 0.7f), 0.55f).At(0f, 0.03f, 0f));
+            pen.Paint(Color, 0.35f).Ring(0.41f, 0.335f, 0.06f, 6, 0.015f);
+            pen.Paint(Color.Shaded(0.2f), 0.2f).At(0f, 0.026f, 0f).Disc(0.34f, 6);
+            drawSign(pen.Paint(Color.Lerp(Color, Color.White, 0.5f), 0.35f).At(0f, 0.03f, 0f));
         });
     }
 
-    public static PowerUpModel Health { get; } = new(0x2EF06A, pen => Sign(pen.Mirrored(),
+    public static PowerUpModel Health { get; } = new(0x1EDC5A, pen => Sign(pen.Mirrored(),
         (0f, 0.1f), (0.06f, 0.18f), (0.15f, 0.18f), (0.22f, 0.11f), (0.21f, 0f), (0f, -0.22f)));
 
-    public static PowerUpModel Missile { get; } = new(0x2E9BFF, pen => Rocket(pen.Turned(yaw: 40f)));
+    public static PowerUpModel Missile { get; } = new(0x1E7CFF, pen => Rocket(pen.Turned(yaw: 40f)));
 
     public static PowerUpModel Laser { get; } = new(0x0EF7F7, pen => Sign(pen,
         (0.1f, 0.26f), (0.04f, 0.06f), (0.17f, 0.06f), (-0.1f, -0.26f), (-0.04f, -0.05f), (-0.17f, -0.05f)));
 
-    public static PowerUpModel Shield { get; } = new(0x8C8CFF, pen => Sign(pen.Mirrored(),
+    public static PowerUpModel Shield { get; } = new(0x8A74FF, pen => Sign(pen.Mirrored(),
         (0.012f, 0.23f), (0.09f, 0.17f), (0.19f, 0.16f), (0.18f, -0.03f), (0.11f, -0.16f), (0.012f, -0.24f)));
 
-    public static PowerUpModel Barrage { get; } = new(0xFFD23C, pen =>
+    public static PowerUpModel Barrage { get; } = new(0xFFAE1A, pen =>
     {
         Rocket(pen.At(0f, 0f, 0.09f).Scaled(0.6f));
         Rocket(pen.Mirrored().At(0.155f, 0f, -0.06f).Turned(yaw: 14f).Scaled(0.6f));
     });
 
-    public static PowerUpModel Speed { get; } = new(0xB8FF2E, pen => Sign(pen.Row(2, z: 0.19f),
+    public static PowerUpModel Speed { get; } = new(0xC4F01E, pen => Sign(pen.Row(2, z: 0.19f),
         (0f, 0.14f), (0.19f, -0.02f), (0.19f, -0.13f), (0f, 0.02f), (-0.19f, -0.13f), (-0.19f, -0.02f)));
 
     public static PowerUpModel FireRate { get; } = new(0xE8F2FF, pen =>

@@ -25,10 +25,10 @@ public static class TankModel
             pen.At(-0.1f, 0.235f, 0.02f).Eye(0.05f, Magenta);
             pen.Paint(Gunmetal).At(0f, 0.13f, -0.41f).Box(0.34f, 0.12f, 0.1f, 0.02f);
         }),
-        Barrel = MeshBuilder.Make(pen => pen.At(0f, 0f, 0.22f).Gun(0.66f, 0.052f)),
+        Barrel = MeshBuilder.Make(pen => pen.At(0f, 0f, 0.22f).Gun(0.78f, 0.058f)),
         HeadPivot = new(0f, 0.38f, -0.04f),
         BarrelPivot = new(0f, 0.13f, 0f),
-        Muzzles = [new(0f, 0f, 0.88f)],
+        Muzzles = [new(0f, 0f, 1f)],
     };
 
     /// <summary>Wears <see cref="TrackMaterial"/>; a growing x offset rolls it forward.</summary>

@@ -18,8 +18,8 @@ public static partial class TurretModels
             pen.At(0f, 0.34f, -0.08f).Eye(0.085f, Magenta);
             pen.Paint(Slate).Mirrored().At(0.3f, 0.18f, -0.08f).Turned(roll: -90f).Drum(0.16f, 0.13f, 8, 0.035f);
         }),
-        Barrel = MeshBuilder.Make(pen => pen.At(0f, 0f, 0.3f).Gun(0.66f, 0.068f)),
-        Muzzles = [new(0f, 0f, 0.96f)],
+        Barrel = MeshBuilder.Make(pen => pen.At(0f, 0f, 0.3f).Gun(0.76f, 0.075f)),
+        Muzzles = [new(0f, 0f, 1.06f)],
     };
 
     /// <summary>Two guns in broad, armoured shoulders.</summary>
@@ -37,8 +37,8 @@ public static partial class TurretModels
             shoulder.At(0f, 0.38f, -0.09f).Grille(0.15f, 0.2f);
             pen.At(0f, 0.32f, 0.02f).Eye(0.08f, Magenta);
         }),
-        Barrel = MeshBuilder.Make(pen => pen.Mirrored().At(0.27f, 0f, 0.32f).Gun(0.56f, 0.055f)),
-        Muzzles = [new(-0.27f, 0f, 0.88f), new(0.27f, 0f, 0.88f)],
+        Barrel = MeshBuilder.Make(pen => pen.Mirrored().At(0.27f, 0f, 0.32f).Gun(0.66f, 0.062f)),
+        Muzzles = [new(-0.27f, 0f, 0.98f), new(0.27f, 0f, 0.98f)],
     };
 
     /// <summary>Two open racks of missiles beside a radar dish.</summary>
