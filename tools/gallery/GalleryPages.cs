@@ -30,7 +30,7 @@ internal static class GalleryPages
                 Show(HazardModels.VentHousing) + Show(HazardModels.VentFan)],
             [Lifted(HazardModels.Pylon(3f), 3f) + Lifted(HazardModels.Emitter, 3f), Show(StructureModels.Barge),
                 Show(StructureModels.PlatformShaft) + Lifted(StructureModels.RisingPlatform, 1f)],
-            [Show(StructureModels.GatePost) + Show(StructureModels.GateLeaf), Lifted(HelicopterModel.Wreck, 1f)]),
+            [Show(StructureModels.GatePost) + Show(StructureModels.GateLeaf), Helicopter]),
         new("shots", 0f,
             Shots(ShotLook.MainGun, ShotLook.WingRound, ShotLook.MainGun, ShotLook.WingRound, ShotLook.MainGun, ShotLook.WingRound),
             Shots([ShotLook.Vulcan, ShotLook.Seeker, ShotLook.Plasma, ShotLook.LaserImpulse, .. ShotLook.Rounds]),

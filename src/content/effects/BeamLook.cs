@@ -11,7 +11,8 @@ public sealed class BeamLook(Color color, float width, Texture sheath)
         new(Palette.OfLaser(4), 0.62f, Sheath((along, side) => 0.5f + 0.5f * side * float.SinPi(along * 4f))),
     ];
 
-    public static BeamLook Player { get; } = new(Color.Hex(0x0EC8FF), 0.8f, Textures.White);
+    public static BeamLook Player { get; } = new(Color.Hex(0x0EC8FF), 0.8f, Texture.Paint(1, 32, (_, v) =>
+        Color.White.WithAlpha(Maths.SmoothStep(0.55f, 0.1f, MathF.Abs(v - 0.5f)))));
 
     /// <summary>The continuous beam of turrets and bosses.</summary>
     public static BeamLook Enemy { get; } = new(Palette.Crimson, 0.52f, Sheath((_, _) => 0f));
@@ -20,7 +21,7 @@ public sealed class BeamLook(Color color, float width, Texture sheath)
     public static BeamLook Laser(int look) => Lasers[look - 1];
 
     public LineRenderer NewLine(bool worldSpace = false) =>
-        new(new Material(ShaderKind.Beam) { Color = color, MainTexture = sheath })
+        new(new Material(ShaderKind.Beam) { Color = color, MainTexture = sheath, TextureTiling = new(3f, 1f) })
         {
             StartWidth = width,
             EndWidth = width,
@@ -38,8 +39,8 @@ public sealed class BeamLook(Color color, float width, Texture sheath)
     /// <summary>Darkens towards the edge, which <paramref name="pinch"/> (0..1) draws in, given a place and a side.</summary>
     private static Texture Sheath(Func<float, float, float> pinch) => Texture.Paint(96, 32, (u, v) =>
     {
-        var across = MathF.Abs(v * 2f - 1f) / (1f - 0.45f * pinch(u, MathF.Sign(v - 0.5f)));
-        return Color.White.Shaded(Maths.Lerp(0.9f, 0.15f, Maths.SmoothStep(0.42f, 0.7f, across)))
+        var across = MathF.Abs(v * 2f - 1f) / (1f - 0.4f * pinch(u, MathF.Sign(v - 0.5f)));
+        return Color.White.Shaded(Maths.Lerp(0.9f, 0.25f, Maths.SmoothStep(0.5f, 0.8f, across)))
             .WithAlpha(Maths.SmoothStep(1f, 0.85f, across));
     });
 }

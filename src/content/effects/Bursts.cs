@@ -8,7 +8,7 @@ internal static class Bursts
     /// <summary>From white heat through orange to soot.</summary>
     public static readonly Gradient Heat = new(
         (0f, new Color(1.6f, 1.3f, 0.6f)), (0.25f, new Color(1.45f, 0.85f, 0.18f)),
-        (0.52f, new Color(1.2f, 0.48f, 0.08f, 0.95f)), (0.7f, new Color(0.5f, 0.27f, 0.16f, 0.7f)),
+        (0.52f, new Color(1.2f, 0.48f, 0.08f, 0.95f)), (0.7f, new Color(0.42f, 0.27f, 0.19f, 0.6f)),
         (0.82f, new Color(0.27f, 0.25f, 0.26f, 0.5f)), (1f, new Color(0.25f, 0.24f, 0.27f, 0f)));
 
     public static readonly Gradient Soot = Gradient.FadeInOut(Color.Hex(0x4C4850, 0.55f), 0.12f, 0.65f);
@@ -42,7 +42,9 @@ internal static class Bursts
         Shape = EmitterShape.Sphere(0.05f),
         Speed = (reach / life * 1.1f, reach / life * 2.6f),
         Drag = 2.2f / life,
-        Size = (0.07f, 0.11f), Growth = 0.4f, Stretch = 0.1f,
+        Size = (0.07f, 0.11f),
+        Growth = 0.4f,
+        Stretch = 0.1f,
         Color = Gradient.FadeInOut(color, 0f, 0.4f),
     };
 
@@ -54,7 +56,8 @@ internal static class Bursts
         Speed = (1.6f * size, 3.8f * size),
         Drag = 6f,
         Gravity = -1f,
-        Size = (0.34f * size, 0.54f * size), Growth = 2.1f,
+        Size = (0.34f * size, 0.54f * size),
+        Growth = 2.1f,
         Spin = 90f,
         Color = Heat,
     };
@@ -69,7 +72,8 @@ internal static class Bursts
         Drag = 2.6f,
         Gravity = -0.5f,
         Wind = new(0.2f, 0f, -0.15f),
-        Size = (0.5f * size, 0.7f * size), Growth = 1.9f,
+        Size = (0.5f * size, 0.7f * size),
+        Growth = 1.9f,
         Spin = 40f,
         Shading = 0.35f,
         Color = Soot,

@@ -12,7 +12,7 @@ public static class Plumes
     /// <summary>What a falling plane leaves behind it.</summary>
     public static ParticleSystem WreckSmoke() => new(
         Puffs(20f, 0.24f, 0.85f, Color.Hex(0x35323A, 0.7f)),
-        Flames(0.85f) with { Rate = 30f, Life = (0.2f, 0.36f), Offset = Vector3.Zero, WorldSpace = true });
+        Flames(0.85f) with { Rate = 30f, Life = (0.2f, 0.36f), Offset = new(0f, 0.15f, -0.1f), WorldSpace = true });
 
     /// <summary>The guided missile's flame and smoke, for its own object.</summary>
     public static ParticleSystem MissileTrail() => Motor(0.4f, 1f, Bursts.Spark);
@@ -26,7 +26,10 @@ public static class Plumes
     /// <summary>The shower from a saw of the given radius.</summary>
     public static ParticleSystem SawSparks(float radius = 0.75f) => new(Bursts.Sparks(0, 0.8f, Bursts.Spark, 0.4f) with
     {
-        Rate = 36f, Shape = EmitterShape.Circle(radius), Offset = new(0f, 0.3f, 0f), Gravity = 1f,
+        Rate = 36f,
+        Shape = EmitterShape.Circle(radius),
+        Offset = new(0f, 0.3f, 0f),
+        Gravity = 1f,
     });
 
     /// <summary>The wash of the ship's engines as it leaves a chapter.</summary>
@@ -76,10 +79,13 @@ public static class Plumes
 
     private static ParticleLayer Flames(float size) => new(ParticleLook.Fireball)
     {
-        Rate = 15f, Life = (0.4f, 0.7f), Offset = new(0f, 0.4f, 0f),
+        Rate = 15f,
+        Life = (0.4f, 0.7f),
+        Offset = new(0f, 0.4f, 0f),
         Shape = EmitterShape.Cone(Vector3.UnitY, 18f, 0.11f * size),
         Speed = (0.7f, 1.3f),
-        Wind = Breeze * 1.4f, Size = (0.3f * size, 0.46f * size),
+        Wind = Breeze * 1.4f,
+        Size = (0.3f * size, 0.46f * size),
         Growth = 0.45f,
         Spin = 120f,
         Color = Bursts.Heat,
