@@ -12,6 +12,7 @@ internal static class Program
             GalleryTool.Command,
             SaveChurn.Command,
             SoundsTool.Command,
+            SurveyTool.Command,
         };
         return tools.Parse(args).Invoke();
     }
