@@ -9,7 +9,7 @@ public sealed class Scenery
 
     private readonly Landscape landscape;
     private readonly (Mesh Land, Mesh Liquid)[] chunks;
-    private readonly List<(Func<SceneObject> Build, Vector3 Position, float Yaw)> liveObjects;
+    private readonly List<LivePlacement> liveObjects;
 
     internal Scenery(Terrain terrain)
     {
@@ -59,12 +59,7 @@ public sealed class Scenery
             if (water is not null && liquid.TriangleCount > 0)
                 new SceneObject("Stretch", water.Owner).Add(new MeshRenderer(liquid, water.Material) { CastsShadows = false });
         }
-        foreach (var (build, position, yaw) in liveObjects)
-        {
-            var live = build().Transform;
-            live.SetParent(root.Transform, keepWorldPlacement: false);
-            (live.LocalPosition, live.LocalEuler) = (position, new Vector3(0f, yaw, 0f));
-        }
+        liveObjects.ForEach(live => live.AddTo(root));
         CloudLayer.Add(root, landscape);
         return root;
     }

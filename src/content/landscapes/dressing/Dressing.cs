@@ -23,12 +23,11 @@ public sealed partial class Dressing
 
     internal List<Placement> Placements { get; } = [];
 
-    internal List<(Func<SceneObject> Build, Vector3 Position, float Yaw)> LiveObjects { get; } = [];
+    internal List<LivePlacement> LiveObjects { get; } = [];
 
     /// <summary>Stands a prop on the ground, a deck or the liquid.</summary>
     /// <param name="lift">Raises it, to stack one on another.</param>
-    /// <returns>False if a site is in the way.</returns>
-    public bool Place(Prop prop, (float X, float Z) at, float yaw = 0f, float scale = 1f, float lift = 0f)
+    public void Place(Prop prop, (float X, float Z) at, float yaw = 0f, float scale = 1f, float lift = 0f)
     {
         var radius = prop.Radius * scale;
 
@@ -39,11 +38,8 @@ public sealed partial class Dressing
         Span<Vector2> spine = stackalloc Vector2[1 + (int)(length / radius)];
         for (var i = 0; i < spine.Length; i++)
             (spine[i].X, spine[i].Y) = frame.At(0f, back + length * (i + 0.5f) / spine.Length);
-
-        // Crowns may overlap one another, but none may hang over a site.
-        var overhang = MathF.Max(-prop.Mesh.Bounds.Min.X, prop.Mesh.Bounds.Max.X) * scale;
-        if (TouchesSite(spine, MathF.Max(radius, overhang)))
-            return false;
+        if (TouchesSite(spine, prop.Overhang * scale))
+            return;
         foreach (var point in spine)
             Footprints.Add(point, radius, lift > 0f ? 0f : prop.Shade);
 
@@ -52,29 +48,29 @@ public sealed partial class Dressing
         Placements.Add(new Placement(prop.Mesh, turn, scale, position, random.Range(0.9f, 1.08f)));
         if (prop.BreaksWaves && !Terrain.IsDry(at.X, at.Z))
             AddSurf(position, radius);
-        return true;
     }
 
     /// <summary>Props picked by chance, evenly spaced from one point to another and facing across the row.</summary>
-    public void Row(IReadOnlyList<Prop> props, (float X, float Z) from, (float X, float Z) to, int count, float yaw = 90f)
+    public void Row(IReadOnlyList<Prop> props, (float X, float Z) from, (float X, float Z) to, int count,
+        float yaw = 90f, float scale = 1f)
     {
         var heading = MathF.Atan2(to.X - from.X, to.Z - from.Z) * Maths.RadiansToDegrees;
         for (var i = 0; i < count; i++)
         {
             var t = i / MathF.Max(1f, count - 1);
-            Place(random.Pick(props), (float.Lerp(from.X, to.X, t), float.Lerp(from.Z, to.Z, t)), heading + yaw);
+            Place(random.Pick(props), (float.Lerp(from.X, to.X, t), float.Lerp(from.Z, to.Z, t)), heading + yaw, scale);
         }
     }
 
     /// <summary>Scenery that is an object of its own, because it moves, flickers or smokes.</summary>
     /// <param name="build">Called later, on the main thread.</param>
-    public void Live(Func<SceneObject> build, (float X, float Z) at, float radius, float yaw = 0f)
+    public void Live(Func<SceneObject> build, (float X, float Z) at, float radius, float yaw = 0f, float scale = 1f)
     {
         var point = new Vector2(at.X, at.Z);
         if (TouchesSite([point], radius))
             return;
         Footprints.Add(point, radius, 0f);
-        LiveObjects.Add((build, new Vector3(at.X, Terrain.HeightAt(at.X, at.Z), at.Z), yaw));
+        LiveObjects.Add(new LivePlacement(build, new Vector3(at.X, Terrain.HeightAt(at.X, at.Z), at.Z), yaw, scale));
     }
 
     /// <summary>Keeps later scatters out of a region.</summary>
@@ -94,12 +90,12 @@ public sealed partial class Dressing
                 var clump = Noise.Gradient(point.X / scatter.ClumpSize, point.Y / scatter.ClumpSize, seed);
                 var heart = clump - float.Lerp(0.78f, 0.22f, scatter.Cover) + random.Spread(0.04f);
                 if (heart > 0f && within.Contains(point))
-                    TryPlant(scatter, point, heart * 3f + random.Range(0f, 0.5f));
+                    Plant(scatter, point, heart * 3f + random.Range(0f, 0.5f));
             }
         }
     }
 
-    private void TryPlant(Scatter scatter, Vector2 point, float vigour)
+    private void Plant(Scatter scatter, Vector2 point, float vigour)
     {
         var (prop, scale) = (random.Pick(scatter.Props), Maths.Lerp(scatter.Scale.Min, scatter.Scale.Max, vigour));
         var radius = prop.Radius * scale;
@@ -111,7 +107,11 @@ public sealed partial class Dressing
             if (region.IsNear(point, radius) && region.Depth(point) > -radius * 0.7f)
                 return;
         }
-        Place(prop, (point.X, point.Y), random.Range(0f, 360f), scale);
+        var yaw = random.Range(0f, 360f);
+        if (scatter.Live is not { } build)
+            Place(prop, (point.X, point.Y), yaw, scale);
+        else if (!TouchesSite([point], prop.Overhang * scale))
+            Live(() => build(prop), (point.X, point.Y), radius, yaw, scale);
     }
 
     private bool TouchesSite(ReadOnlySpan<Vector2> points, float radius)

@@ -9,4 +9,7 @@ public sealed record Prop(Mesh Mesh, float Radius)
 
     /// <summary>Whether surf forms round it when it stands in the liquid.</summary>
     public bool BreaksWaves { get; init; }
+
+    /// <summary>The room it keeps from sites: crowns may overlap one another, but not a unit.</summary>
+    internal float Overhang => MathF.Max(Radius, MathF.Max(-Mesh.Bounds.Min.X, Mesh.Bounds.Max.X));
 }

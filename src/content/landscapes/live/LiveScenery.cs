@@ -6,6 +6,8 @@ public static class LiveScenery
     /// <summary>A prop as an object of its own, to give a component to: a swaying tree, a flickering tower.</summary>
     public static SceneObject Of(Prop prop, string name) => new SceneObject(name).With(new MeshRenderer(prop.Mesh));
 
+    public static SceneObject Tree(Prop tree) => Of(tree, "Tree");
+
     public static SceneObject Windmill()
     {
         var mill = Of(Props.Make(0.4f, pen =>
@@ -21,7 +23,7 @@ public static class LiveScenery
             .With(new MeshRenderer(MeshBuilder.Make(pen =>
             {
                 pen.Paint(Props.Timber).Radial(4).At(0f, 0.02f, 0.36f).Box(0.035f, 0.035f, 0.76f);
-                pen.Paint(Color.White).Radial(4).At(0.09f, 0f, 0.46f).Box(0.17f, 0.012f, 0.52f);
+                pen.Paint(Props.Plaster, 0.3f).Radial(4).At(0.09f, 0f, 0.46f).Box(0.17f, 0.012f, 0.52f);
             })));
         return mill;
     }
@@ -34,7 +36,7 @@ public static class LiveScenery
         foreach (var yaw in (ReadOnlySpan<float>)[0f, 180f])
         {
             new SceneObject("Ray", lantern) { Euler = new Vector3(5f, yaw, 0f) }
-                .Add(new LightBeam(Props.Lamplight.WithAlpha(0.4f), 4.2f, 0.1f, 0.6f));
+                .Add(new LightBeam(Props.Lamplight.WithAlpha(0.6f), 4.2f, 0.1f, 0.6f));
         }
         return tower;
     }

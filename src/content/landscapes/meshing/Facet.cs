@@ -3,8 +3,8 @@ namespace Virida.Content;
 /// <summary>One triangle of the ground's grid: it paints and lights the pieces that the contours cut it into.</summary>
 internal readonly struct Facet
 {
-    private const float SteepFrom = 1.7f;
-    private const float SteepTo = 2.3f;
+    private const float SteepFrom = 2.1f;
+    private const float SteepTo = 2.7f;
 
     private readonly Landscape landscape;
     private readonly Vector2 centre;
@@ -35,8 +35,11 @@ internal readonly struct Facet
 
         // Terraces must stay level for what stands on them, so their bumps are only in how they catch the light.
         slope += bump * roughness * (1f + slope.Length() * 0.6f) + rise * (steep * 0.3f);
+
+        // Cliffs are lit as if they were gentler, so that those turned from the sun keep their facets.
+        slope /= 1f + slope.Length() * 0.55f;
         var normal = Vector3.Normalize(new Vector3(-slope.X, 1f, -slope.Y));
-        var shade = 1f + (Hash(centre, index) - 0.5f) * 0.2f * roughness;
+        var shade = 1f + (Hash(centre, index) - 0.5f) * 0.28f * roughness;
 
         Span<Vertex> corners = stackalloc Vertex[outline.Length];
         for (var i = 0; i < outline.Length; i++)

@@ -89,6 +89,17 @@ public static partial class Props
     }) with
     { Shade = 0.12f, BreaksWaves = true };
 
+    /// <summary>Heads of coral that lie just under the surface. Paint them close to the tint of the shallows.</summary>
+    public static Prop Coral(Color paint, int seed) => Make(0.2f, pen =>
+    {
+        var random = new RandomSource(seed);
+        for (var i = 0; i < 3; i++)
+        {
+            pen.Paint(paint.Shaded(random.Range(0.92f, 1.08f))).Turned(yaw: i * 120f + random.Spread(30f))
+                .At(0f, 0.002f, 0.13f).Cone(random.Range(0.06f, 0.13f), 0.025f, 5);
+        }
+    }) with { Shade = 0.05f };
+
     private static void Clump(MeshBuilder pen, Color leaves, float radius) =>
         Foliage(pen, leaves, radius * 1.5f).Lathe(5, (radius, 0f), (radius * 0.72f, radius * 0.85f), (0f, radius * 1.2f));
 

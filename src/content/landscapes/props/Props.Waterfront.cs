@@ -9,8 +9,8 @@ public static partial class Props
         var planks = (int)(length / 0.1f);
         for (var i = 0; i < planks; i++)
         {
-            pen.Paint(Timber.Shaded(1f + 0.3f * Noise.Hash(i, planks))).At(0f, 0.08f, (i + 0.5f) * length / planks)
-                .Panel(width, 0.088f);
+            pen.Paint(Timber.Shaded(1f + 0.14f * (i % 2 + Noise.Hash(i, planks)))).At(0f, 0.08f, (i + 0.5f) * length / planks)
+                .Panel(width, length / planks);
         }
         middle.Paint(Bark.Shaded(0.7f)).At(0f, 0.055f, 0f).Box(width * 0.9f, 0.04f, length);
         var piles = (int)(length / 0.5f) + 1;
@@ -44,7 +44,7 @@ public static partial class Props
         var (foot, head) = (new Vector3(0f, 0.12f, 0.08f), new Vector3(0.12f, 0.8f, 0.06f));
         pen.Paint(Bark).Tube(foot, head, 0.014f, sides: 3);
         foreach (var clew in (ReadOnlySpan<Vector3>)[new(0.34f, 0.14f, -0.3f), new(0.2f, 0.12f, 0.42f)])
-            pen.Paint(Plaster, 0.25f).Triangle(foot, head, clew).Triangle(foot, clew, head);
+            pen.Paint(Plaster, 0.55f).Triangle(foot, head, clew).Triangle(foot, clew, head);
     }) with
     { Shade = 0.08f };
 

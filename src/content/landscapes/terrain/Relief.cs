@@ -34,8 +34,10 @@ public sealed class Relief
     /// <summary>Builds a deck. Land that would show through it is cut away.</summary>
     public void Add(Deck deck) => Decks.Add(deck);
 
-    internal float Apply(float elevation, Vector2 point)
+    internal float Apply(float elevation, Vector2 point, float ruggedness)
     {
+        // Inland contours drift on their own, or every terrace would be a copy of the shore.
+        var drift = (Noise.Layered(point.X * 0.55f, point.Y * 0.55f, 3, seed: 5) - 0.5f) * ruggedness;
         var stray = new Vector2(Stray(point, 11), Stray(point, 23));
         foreach (var (region, to, edge, slope, wander) in features)
         {
@@ -46,11 +48,14 @@ public sealed class Relief
             // Under the liquid, elevation stays a true distance from the shore, so foam has one width everywhere.
             if (own < 0f)
                 own /= MathF.Abs(slope);
+            own += drift * wander * Math.Clamp(MathF.Abs(own) * 1.4f, 0.2f, 1.8f);
             elevation = slope > 0f
                 ? MathF.Max(elevation, MathF.Min(own, to))
                 : MathF.Min(elevation, MathF.Max(own, to));
         }
-        return elevation;
+
+        // A little is left for the tops, too little to lift one into the next stratum.
+        return elevation + drift * 0.4f;
     }
 
     private static float Stray(Vector2 point, int seed) =>

@@ -64,12 +64,6 @@ public sealed partial class Terrain
         return nearest?.Apply(elevation, nearestDepth) ?? elevation;
     }
 
-    private float NaturalElevationAt(Vector2 point)
-    {
-        var elevation = relief.Apply(Landscape.BaseElevation(point), point);
-
-        // Inland contours drift on their own, or every terrace would be a copy of the shore.
-        var drift = Noise.Layered(point.X * 0.55f, point.Y * 0.55f, 3, seed: 5) - 0.5f;
-        return elevation + drift * Landscape.Ruggedness * Math.Clamp(MathF.Abs(elevation) * 1.6f, 0.3f, 2f);
-    }
+    private float NaturalElevationAt(Vector2 point) =>
+        relief.Apply(Landscape.BaseElevation(point), point, Landscape.Ruggedness);
 }

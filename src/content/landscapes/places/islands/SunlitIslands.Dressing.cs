@@ -5,7 +5,7 @@ public sealed partial class SunlitIslands
     private static readonly Color Tarmac = Color.Hex(0x555A61);
     private static readonly Color Olive = Color.Hex(0x66735A);
 
-    private static readonly Prop[] Houses = Props.Varied(Props.House, 0x4F7096, 0x9C7059, 0x5E8585, 0x44618A, 0xA88666, 0x8A6254);
+    private static readonly Prop[] Houses = Props.Varied(Props.House, 0x6585A3, 0xB08063, 0x6F9691, 0x5C7694, 0xBF9F73, 0xA1735E);
     private static readonly Prop[] Trawlers = Props.Varied(Props.Trawler, 0x35608F, 0x3F7559);
     private static readonly Prop[] Containers = Props.Varied(Props.Container, 0x41698F, 0x6E8258, 0xBDB49E, 0x7D6259);
     private static readonly Prop Crates = Props.Crates(Props.Timber.Shaded(1.2f));
@@ -32,26 +32,27 @@ public sealed partial class SunlitIslands
         dressing.Place(Crags[0], (-2.7f, 14.4f));
         dressing.Place(Crags[1], (4.2f, 22f), yaw: 80f, scale: 1.2f);
         dressing.Place(Crags[0], (3.5f, 22.9f), yaw: 200f, scale: 0.6f);
+        dressing.Strew(new Scatter(Corals, -1f, -0.45f) { Cover = 0.4f, ClumpSize = 1.5f }, Region.Stretch(-6f, 23f));
     }
 
     private static void DressVillage(Dressing dressing)
     {
-        dressing.Road(Region.Blob((-2f, 38.4f, 0.1f), (-2.7f, 41.5f, 0.14f), (-2.3f, 45f, 0.17f), (-2.4f, 48f, 0.17f),
-            (-1.3f, 51.4f, 0.14f), (0.6f, 53.4f, 0.12f), (2.4f, 54.4f, 0.1f)), Track);
+        dressing.Road(Region.Blob((-2f, 38.4f, 0.02f), (-2.7f, 41.5f, 0.14f), (-2.3f, 45f, 0.17f), (-2.4f, 48f, 0.17f),
+            (-1.3f, 51.4f, 0.14f), (0.6f, 53.4f, 0.12f), (2.4f, 54.4f, 0.02f)), Track);
         dressing.Road(Region.Line(0.12f, (-2.3f, 46.4f), (-0.9f, 46.6f)), Track);
         dressing.Pave(Region.Box(-2.35f, 46.3f, 1.3f, 1.3f), Color.Hex(0xBFB39A), 0.22f, 0.22f);
         dressing.Place(Props.Well(), (-2.35f, 46.3f));
-        dressing.Place(Props.Hall(Color.Hex(0x44618A)), (-3.5f, 46.3f), yaw: 90f);
-        dressing.Row(Houses, (-3.3f, 42.4f), (-3f, 44.9f), 4);
-        dressing.Row(Houses, (-1.9f, 42.6f), (-1.6f, 45f), 3, yaw: -90f);
-        dressing.Row(Houses, (-3.1f, 47.8f), (-2.7f, 49.4f), 3);
-        dressing.Row(Houses, (-1.7f, 47.7f), (-0.7f, 50.9f), 4, yaw: -90f);
-        dressing.Row(Houses, (0.3f, 52.1f), (1.7f, 53.2f), 2, yaw: -90f);
+        dressing.Place(Props.Hall(Color.Hex(0x6585A3)), (-3.45f, 46.3f), yaw: 90f, scale: 1.2f);
+        dressing.Row(Houses, (-3.35f, 42.4f), (-3.1f, 44.7f), 3, scale: 1.2f);
+        dressing.Row(Houses, (-1.9f, 42.6f), (-1.6f, 45f), 3, yaw: -90f, scale: 1.2f);
+        dressing.Row(Houses, (-3.1f, 48f), (-2.8f, 49.2f), 2, scale: 1.15f);
+        dressing.Row(Houses, (-1.7f, 47.7f), (-0.6f, 50.9f), 4, yaw: -90f, scale: 1.15f);
+        dressing.Row(Houses, (0.1f, 53.8f), (1.3f, 54.6f), 2, scale: 1.15f);
 
         dressing.Pave(Region.Box(-3.5f, 39.9f, 1.3f, 1.5f, -12f), Color.Hex(0x7D9440), 0.11f, 2f, 0.28f);
         dressing.Pave(Region.Box(-1.4f, 40.3f, 1.5f, 1.2f, 78f), Color.Hex(0xB8AD66), 0.11f, 2f, 0.18f);
         dressing.Pave(Region.Box(-1.1f, 54.2f, 1.4f, 1.5f, 40f), Color.Hex(0x8A8545), 0.11f, 2f, 0.28f);
-        dressing.Live(LiveScenery.Windmill, (-4.2f, 52.2f), 0.6f, yaw: 160f);
+        dressing.Live(LiveScenery.Windmill, (-4f, 52.2f), 0.8f, yaw: 160f, scale: 1.2f);
 
         dressing.Place(Props.Jetty(2.3f, 0.36f), (-0.8f, 46.6f), yaw: 85f);
         dressing.Place(Props.Jetty(1.5f), (-0.5f, 48.6f), yaw: 105f);
@@ -67,8 +68,8 @@ public sealed partial class SunlitIslands
 
     private static void DressGorge(Dressing dressing)
     {
-        dressing.Place(Props.Jetty(3f, 0.42f), (-1.7f, 73.4f), yaw: 84f);
-        dressing.Road(Region.Blob((1.3f, 73.7f, 0.13f), (2f, 73.2f, 0.12f), (2.1f, 70f, 0.11f), (2.6f, 66f, 0.08f)), Track);
+        dressing.Place(Props.Jetty(3.3f, 0.42f), (-1.7f, 73.4f), yaw: 84f);
+        dressing.Road(Region.Blob((1.5f, 73.7f, 0.13f), (2.05f, 73.1f, 0.12f), (2.1f, 70f, 0.11f), (2.6f, 66f, 0.02f)), Track);
         dressing.Place(Crags[0], (-3.9f, 61.4f), scale: 1.3f);
         dressing.Place(Crags[1], (0.6f, 59.6f), yaw: 120f);
         dressing.Place(Crags[1], (2.6f, 87f), yaw: 40f, scale: 1.2f);
@@ -117,6 +118,6 @@ public sealed partial class SunlitIslands
         dressing.Place(Crags[0], (0.3f, 128.4f), yaw: 60f);
         dressing.Place(Crags[1], (2.2f, 129.8f), scale: 0.7f);
         dressing.Row([Buoy], (-2f, 130.5f), (3.6f, 131.5f), 2);
-        dressing.Place(Hut, (-4.7f, 141f), yaw: 15f);
+        dressing.Place(Hut, (-4.6f, 140.2f), yaw: 15f);
     }
 }

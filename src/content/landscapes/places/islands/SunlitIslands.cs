@@ -51,7 +51,7 @@ public sealed partial class SunlitIslands : Tropics
         relief.Raise(Region.Blob((-2f, 73f, 2f), (2f, 74.5f, 2f)), Meadow, LowCliff);
         relief.Carve(
             Region.Blob((-2.6f, 62f, 1.5f), (-0.6f, 67.5f, 0.8f), (-0.2f, 73.5f, 0.6f), (0.6f, 77.5f, 0.7f), (-1.2f, 83f, 1f)),
-            to: -2f, steepness: 2.6f, wander: 0.5f);
+            to: -2f, steepness: 3.2f, wander: 0.5f);
     }
 
     private static void ShapeAirfieldIsland(Relief relief)
@@ -67,10 +67,9 @@ public sealed partial class SunlitIslands : Tropics
     private static void ShapeLagoon(Relief relief)
     {
         relief.Raise(Region.Blob((-6.5f, 118f, 2f), (-3f, 120.5f, 2f), (-0.8f, 121.5f, 1.6f)), Lowland);
-        relief.Raise(Region.Blob((8f, 122f, 2.6f), (5f, 124.5f, 2.4f), (2.7f, 126.5f, 2.3f)), Meadow, steepness: 2.1f, wander: 0.6f);
-        relief.Level(Region.Circle(2.7f, 126.5f, 0.8f));
-        relief.Raise(Region.Blob((-4f, 127f, 1.2f), (-6f, 132f, 1.4f), (-6.2f, 139f, 1.5f), (-6.4f, 146f, 1.5f), (-4.4f, 151.5f, 1.5f)), Lowland);
-        relief.Raise(Region.Blob((5.6f, 132f, 0.7f), (6.2f, 138f, 1.4f), (6.6f, 145f, 1.6f), (5f, 151f, 1.5f), (1.6f, 153f, 1.2f)), Lowland);
-        relief.Raise(Region.Stretch(133f, 156f), to: -1.75f, edge: -1.75f);
+        relief.Raise(Region.Blob((8f, 122f, 2.6f), (5f, 124.5f, 2.4f), (2.7f, 126.5f, 2.3f)), Meadow, steepness: 3f, wander: 0.7f);
+        relief.Raise(Region.Blob((-4f, 127f, 1.2f), (-5.8f, 131.5f, 1.6f), (-5.4f, 135.5f, 1.4f), (-6.6f, 140f, 1f), (-5.9f, 145f, 1.9f), (-4.4f, 151.5f, 1.5f)), Lowland);
+        relief.Raise(Region.Blob((5.6f, 132f, 0.7f), (5.2f, 135.5f, 0.8f), (5.9f, 140f, 1.9f), (6.9f, 145f, 1.2f), (5f, 151f, 1.5f), (1.6f, 153f, 1.2f)), Lowland);
+        relief.Raise(Region.Stretch(133f, 156f), to: -1.85f, edge: -1.85f);
     }
 }

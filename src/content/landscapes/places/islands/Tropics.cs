@@ -16,18 +16,19 @@ public abstract class Tropics : Landscape
 
     protected static readonly Color Track = Color.Hex(0xC7AC78);
 
-    protected static readonly Prop[] Palms = Props.Varied(Props.Palm, 0x3F9B3A, 0x55A83A, 0x2F8C42);
-    protected static readonly Prop[] Trees = Props.Varied(Props.Broadleaf, 0x2F8636, 0x3F9435, 0x26773C, 0x5C9E32);
-    protected static readonly Prop[] Boulders = Props.Varied(Props.Boulder, 0x8C8780, 0x7A746F, 0x998F82);
-    protected static readonly Prop[] Crags = Props.Varied(Props.Crag, 0x8F8072, 0x80766E);
+    protected static readonly Prop[] Palms = Props.Varied(Props.Palm, 0x2F8438, 0x5E9A2E, 0x267A44);
+    protected static readonly Prop[] Trees = Props.Varied(Props.Broadleaf, 0x32803A, 0x438C38, 0x2A7342, 0x6B9635);
+    protected static readonly Prop[] Boulders = Props.Varied(Props.Boulder, 0xA39D92, 0x8F8980, 0xADA08C);
+    protected static readonly Prop[] Corals = Props.Varied(Props.Coral, 0x1E7F86, 0x3F9E92, 0x4F86A0, 0x21748A);
+    protected static readonly Prop[] Crags = Props.Varied(Props.Crag, 0xB3A28C, 0xA1978A);
     protected static readonly Prop[] Skiffs = Props.Varied(Props.Skiff, 0xE6DCC6, 0x3F6E9E, 0x4C8566);
     protected static readonly Prop Hut = Props.Hut(Color.Hex(0xBFA36B));
     protected static readonly Prop Sailboat = Props.Sailboat(Color.Hex(0x34557F));
 
-    private static readonly Color Rock = Color.Hex(0x8A7561);
+    private static readonly Color Rock = Color.Hex(0x9A846C);
 
     private static readonly Prop[] Pines =
-        Props.Varied(needles => Props.Conifer(needles, Color.Hex(0x5FA548)), 0x1C5E38, 0x236B36);
+        Props.Varied(needles => Props.Conifer(needles, Color.Hex(0x5FA548)), 0x226B42, 0x2C783E);
 
     private static readonly Prop[] Bushes = Props.Varied(Props.Bush, 0x3F8F35, 0x5A9E38);
     private static readonly Prop[] Tufts = Props.Varied(Props.Tuft, 0x5C9E38, 0x7FAD45);
@@ -37,24 +38,26 @@ public abstract class Tropics : Landscape
         new(0.14f, -4.58f, Color.Hex(0xBBAE86), Color.Hex(0xD2BF8E)) { Steep = Rock.Shaded(0.55f), Roughness = 0.1f },
         new(0.62f, -4.48f, Color.Hex(0xE6D29C), Color.Hex(0xF0E0B0)) { Steep = Rock.Shaded(0.75f), Roughness = 0.16f },
         new(0.7f, -4.38f, Color.Hex(0x6F8F3C), Color.Hex(0x86B548)) { Steep = Rock.Shaded(0.7f) },
-        new(1.6f, -4.38f, Color.Hex(0x8CBD4A), Color.Hex(0x4F9638))
+        new(1.6f, -4.38f, Color.Hex(0x96BA56), Color.Hex(0x54933F))
         {
             IsTerrace = true,
-            Patches = Color.Hex(0x63A83E),
+            Patches = Color.Hex(0x84A84A),
             Steep = Rock.Shaded(0.9f),
         },
-        new(1.84f, -4.05f, Rock.Shaded(0.62f), Rock) { Roughness = 1f },
-        new(2.04f, -3.72f, Rock.Shaded(0.92f), Color.Hex(0xB59C7C)) { Roughness = 1f },
+        new(1.84f, -4.05f, Rock.Shaded(0.74f), Rock) { Roughness = 1f },
+        new(2.04f, -3.72f, Rock.Shaded(0.92f), Color.Hex(0xC0A886)) { Roughness = 1f },
         new(2.12f, -3.68f, Color.Hex(0x9CC754), Color.Hex(0x86BD48)),
-        new(3.15f, -3.68f, Color.Hex(0x74B342), Color.Hex(0x468F38)) { IsTerrace = true, Patches = Color.Hex(0x8AB845) },
-        new(3.42f, -3.35f, Rock.Shaded(0.6f), Rock) { Roughness = 1f },
+        new(3.15f, -3.68f, Color.Hex(0x7DB04C), Color.Hex(0x4A8A40)) { IsTerrace = true, Patches = Color.Hex(0x94B250) },
+        new(3.42f, -3.35f, Rock.Shaded(0.72f), Rock) { Roughness = 1f },
         new(3.64f, -3.04f, Rock.Shaded(0.95f), Color.Hex(0xB8A488)) { Roughness = 1f },
         new(3.72f, -3f, Color.Hex(0xA3C75A), Color.Hex(0x8CB84C)),
         new(5f, -3f, Color.Hex(0x7AAD45), Color.Hex(0x55963F)) { IsTerrace = true, Patches = Color.Hex(0x96B250) });
 
-    public override Liquid Liquid { get; } = new(Color.Hex(0x7FD6BE), Color.Hex(0x27A9AE), Color.Hex(0x0C3F7A))
+    public override Liquid Liquid { get; } = new(Color.Hex(0x74C4AC), Color.Hex(0x23939C), Color.Hex(0x103C6E))
     {
-        Bed = Color.Hex(0x146F85, 0.6f),
+        Bed = Color.Hex(0x156478, 0.6f),
+        DeepAt = 2.3f,
+        Style = new WaterStyle { Glitter = 0.3f },
     };
 
     public override Atmosphere Atmosphere { get; } = new();
@@ -64,9 +67,9 @@ public abstract class Tropics : Landscape
     {
         dressing.Strew(new Scatter(Boulders, -0.4f, 0.3f) { Spacing = 0.38f, Cover = 0.16f, ClumpSize = 1.1f, Scale = (0.45f, 1.5f) });
         dressing.Strew(new Scatter(Boulders, 1.5f, 1.8f) { Spacing = 0.42f, Cover = 0.3f, ClumpSize = 1.2f, Scale = (0.5f, 1.3f) });
-        dressing.Strew(new Scatter(Palms, 0.4f, 1.2f) { Spacing = 0.58f, Cover = 0.42f, ClumpSize = 1.8f });
+        dressing.Strew(new Scatter(Palms, 0.35f, 1.1f) { Spacing = 0.62f, Cover = 0.42f, ClumpSize = 1.8f, Live = LiveScenery.Tree });
         dressing.Strew(new Scatter(Trees, 2.25f, 3.1f) { Spacing = 0.5f, Cover = 0.42f });
-        dressing.Strew(new Scatter(Trees, 1.1f, 1.55f) { Cover = 0.25f, Scale = (0.65f, 1f) });
+        dressing.Strew(new Scatter(Trees, 1.1f, 1.55f) { Spacing = 0.5f, Cover = 0.3f, Scale = (0.7f, 1.2f) });
         dressing.Strew(new Scatter(Pines, 3.8f, 9f) { Spacing = 0.44f, Cover = 0.52f });
         foreach (var (from, to) in (ReadOnlySpan<(float, float)>)[(0.75f, 1.55f), (2.15f, 3.1f), (3.75f, 9f)])
         {
