@@ -17,7 +17,7 @@ public sealed record Atmosphere
     public Color GroundLight { get; init; } = Color.Hex(0x4D4547);
 
     /// <summary>The clouds' colour; its alpha is how thick they are.</summary>
-    public Color Clouds { get; init; } = Color.White.WithAlpha(0.2f);
+    public Color Clouds { get; init; } = Color.White.WithAlpha(0.3f);
 
     /// <summary>The mean distance from one cloud to the next; infinite for a clear sky.</summary>
     public float CloudSpacing { get; init; } = 11f;

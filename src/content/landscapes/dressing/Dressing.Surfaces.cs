@@ -88,7 +88,7 @@ public sealed partial class Dressing
         for (var i = 0; i < Corners; i++)
         {
             var (sin, cos) = MathF.SinCos(i * MathF.Tau / Corners);
-            outline[i] = centre + new Vector3(sin, 0f, cos) * (radius + random.Range(0.03f, 0.09f));
+            outline[i] = centre + new Vector3(sin, 0f, cos) * (radius * 0.85f + random.Range(0.03f, 0.09f));
             outline[i].Y += PavingLift;
         }
         var liquid = Terrain.Landscape.Liquid!;

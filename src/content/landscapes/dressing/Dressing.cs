@@ -3,12 +3,7 @@ namespace Virida.Content;
 /// <summary>Puts props on a terrain. Whatever would stand on one of the chapter's sites is left out.</summary>
 public sealed partial class Dressing
 {
-    // The camera sees further out only in the top corners, at the end of its slide.
-    private const float StrewnHalfWidth = 6.6f;
-
-    private readonly List<Region> reserved = [];
     private readonly RandomSource random = new(7);
-    private int scatters;
 
     internal Dressing(Terrain terrain)
     {
@@ -71,47 +66,6 @@ public sealed partial class Dressing
             return;
         Footprints.Add(point, radius, 0f);
         LiveObjects.Add(new LivePlacement(build, new Vector3(at.X, Terrain.HeightAt(at.X, at.Z), at.Z), yaw, scale));
-    }
-
-    /// <summary>Keeps later scatters out of a region.</summary>
-    public void Reserve(Region region) => reserved.Add(region);
-
-    /// <summary>Strews props over the free natural ground of a region, or of the whole landscape.</summary>
-    public void Strew(Scatter scatter, Region? within = null)
-    {
-        within ??= Region.Stretch(-Landscape.Behind, Scenery.EndOf(Terrain.Landscape));
-        var seed = ++scatters;
-        var (left, right) = (MathF.Max(within.Min.X, -StrewnHalfWidth), MathF.Min(within.Max.X, StrewnHalfWidth));
-        for (var z = within.Min.Y; z < within.Max.Y; z += scatter.Spacing)
-        {
-            for (var x = left; x < right - scatter.Spacing / 2f; x += scatter.Spacing)
-            {
-                var point = new Vector2(x, z) + new Vector2(random.Value(), random.Value()) * scatter.Spacing * 0.85f;
-                var clump = Noise.Gradient(point.X / scatter.ClumpSize, point.Y / scatter.ClumpSize, seed);
-                var heart = clump - float.Lerp(0.78f, 0.22f, scatter.Cover) + random.Spread(0.04f);
-                if (heart > 0f && within.Contains(point))
-                    Plant(scatter, point, heart * 3f + random.Range(0f, 0.5f));
-            }
-        }
-    }
-
-    private void Plant(Scatter scatter, Vector2 point, float vigour)
-    {
-        var (prop, scale) = (random.Pick(scatter.Props), Maths.Lerp(scatter.Scale.Min, scatter.Scale.Max, vigour));
-        var radius = prop.Radius * scale;
-        var elevation = Terrain.ElevationAt(point);
-        if (elevation < scatter.From || elevation > scatter.To || !Footprints.IsFree(point, radius * 0.25f))
-            return;
-        foreach (var region in reserved)
-        {
-            if (region.IsNear(point, radius) && region.Depth(point) > -radius * 0.7f)
-                return;
-        }
-        var yaw = random.Range(0f, 360f);
-        if (scatter.Live is not { } build)
-            Place(prop, (point.X, point.Y), yaw, scale);
-        else if (!TouchesSite([point], prop.Overhang * scale))
-            Live(() => build(prop), (point.X, point.Y), radius, yaw, scale);
     }
 
     private bool TouchesSite(ReadOnlySpan<Vector2> points, float radius)

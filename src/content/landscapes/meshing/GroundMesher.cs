@@ -24,6 +24,8 @@ internal sealed class GroundMesher(Terrain terrain, Footprints footprints, List<
             for (var column = 0; column < Columns; column++)
             {
                 var (a, b, c, d) = (near[column], far[column], far[column + 1], near[column + 1]);
+                if (terrain.DeckAt(a.Position)?.Plot.Depth(a.Position) > Cell * 2.5f)
+                    continue;
                 if (Vector2.DistanceSquared(a.Position, c.Position) > Vector2.DistanceSquared(b.Position, d.Position))
                     (a, b, c, d) = (b, c, d, a);
                 Cut([a, b, c]);

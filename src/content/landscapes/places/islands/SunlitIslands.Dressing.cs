@@ -26,7 +26,7 @@ public sealed partial class SunlitIslands
     private static void DressReef(Dressing dressing)
     {
         dressing.Place(Props.Shipwreck(), (-1.6f, 15.6f), yaw: -55f, scale: 1.15f);
-        dressing.Place(Sailboat, (1.9f, 6.4f), yaw: 30f);
+        dressing.Place(Sailboat, (1.9f, 6.4f), yaw: -20f, scale: 1.2f);
         dressing.Place(Hut, (3.9f, 2.9f), yaw: 20f);
         dressing.Place(Skiffs[1], (2.3f, 2.2f), yaw: -30f);
         dressing.Place(Crags[0], (-2.7f, 14.4f));
@@ -61,14 +61,14 @@ public sealed partial class SunlitIslands
         dressing.Place(Trawlers[1], (3.2f, 44.2f), yaw: 140f);
         dressing.Row(Skiffs, (0.3f, 47.25f), (1.2f, 47.35f), 3);
         dressing.Place(Skiffs[0], (0.7f, 48.7f), yaw: 100f);
-        dressing.Row([Hut], (1.6f, 50.4f), (3.6f, 50.2f), 3);
+        dressing.Row([Hut], (2.2f, 50.1f), (4f, 50.3f), 3);
         dressing.Row([Buoy], (3.2f, 47.4f), (4.4f, 48.6f), 2);
         dressing.Place(Sailboat, (3f, 38.4f), yaw: -25f);
     }
 
     private static void DressGorge(Dressing dressing)
     {
-        dressing.Place(Props.Jetty(3.3f, 0.42f), (-1.7f, 73.4f), yaw: 84f);
+        dressing.Place(Props.Jetty(3.6f, 0.42f), (-2f, 73.35f), yaw: 84f);
         dressing.Road(Region.Blob((1.5f, 73.7f, 0.13f), (2.05f, 73.1f, 0.12f), (2.1f, 70f, 0.11f), (2.6f, 66f, 0.02f)), Track);
         dressing.Place(Crags[0], (-3.9f, 61.4f), scale: 1.3f);
         dressing.Place(Crags[1], (0.6f, 59.6f), yaw: 120f);

@@ -41,6 +41,7 @@ public abstract class Tropics : Landscape
         new(1.6f, -4.38f, Color.Hex(0x96BA56), Color.Hex(0x54933F))
         {
             IsTerrace = true,
+            Roughness = 0.32f,
             Patches = Color.Hex(0x84A84A),
             Steep = Rock.Shaded(0.9f),
         },
@@ -57,7 +58,7 @@ public abstract class Tropics : Landscape
     {
         Bed = Color.Hex(0x156478, 0.6f),
         DeepAt = 2.3f,
-        Style = new WaterStyle { Glitter = 0.3f },
+        Style = new WaterStyle { Glitter = 0.12f },
     };
 
     public override Atmosphere Atmosphere { get; } = new();
