@@ -14,9 +14,17 @@ internal static class SurveyTool
     {
         get
         {
-            var chapter = new Option<int>("--chapter") { Description = "Whose landscape; 0 is the title's.", Required = true };
+            var chapter = new Option<int>("--chapter")
+            {
+                Description = "Whose landscape; 0 is the title's.",
+                Required = true,
+            };
             var folder = new Option<DirectoryInfo>("--out") { Description = "Where the pictures go.", Required = true };
-            var step = new Option<int>("--step") { Description = "Units between views.", DefaultValueFactory = _ => 13 };
+            var step = new Option<int>("--step")
+            {
+                Description = "Units between views.",
+                DefaultValueFactory = _ => 13,
+            };
             var seed = new Option<int>("--seed") { Description = "Decides the clouds.", DefaultValueFactory = _ => 1 };
             chapter.AcceptOnlyFromAmong([.. Landscapes.ByChapter.Keys.Prepend(0).Select(number => $"{number}")]);
             var command = new Command("survey", "Picture and map a landscape.") { chapter, folder, step, seed };

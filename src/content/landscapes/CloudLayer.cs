@@ -1,6 +1,6 @@
 namespace Virida.Content;
 
-/// <summary>Thin clouds between the land and the flight plane. They keep to the sides and out of the boss's arena.</summary>
+/// <summary>Thin clouds below the flight plane. They keep to the sides and out of the boss's arena.</summary>
 internal static class CloudLayer
 {
     private const float Height = -1.5f;
@@ -21,10 +21,12 @@ internal static class CloudLayer
         };
         var random = new RandomSource(3);
         var side = 1f;
-        for (var z = air.CloudSpacing * 0.7f; z < landscape.Length - 4f; z += air.CloudSpacing * random.Range(0.7f, 1.3f))
+        for (var z = air.CloudSpacing * 0.7f; z < landscape.Length - 4f;
+            z += air.CloudSpacing * random.Range(0.7f, 1.3f))
         {
             side = random.OneIn(4f) ? side : -side;
-            new SceneObject("Cloud", parent) { Position = new Vector3(side * random.Range(2.8f, 4.6f) - 0.5f, Height, z) }
+            new SceneObject("Cloud",
+                parent) { Position = new Vector3(side * random.Range(2.8f, 4.6f) - 0.5f, Height, z) }
                 .Add(new ParticleSystem(wisps) { Prewarm = true });
         }
     }

@@ -36,9 +36,13 @@ public abstract class Landscape
     /// <summary>Places the islands, rivers, mesas and decks.</summary>
     protected internal abstract void Shape(Relief relief);
 
-    /// <summary>The last word on the land's paint at a point, for what changes along the way: ash, snow, dry grass.</summary>
+    /// <summary>
+    /// The last word on the land's paint at a point, for what changes along the way: ash, snow, dry grass.
+    /// </summary>
     protected internal virtual Color Paint(Vector2 point, float elevation, Color paint) => paint;
 
-    /// <summary>Places the props. What comes first keeps its room: buildings, then roads, then what is scattered.</summary>
+    /// <summary>
+    /// Places the props. What comes first keeps its room: buildings, then roads, then what is scattered.
+    /// </summary>
     protected internal abstract void Dress(Dressing dressing);
 }

@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Virida.Content;
 
-/// <summary>A terrain's finished meshes, in chunks that are culled one by one. It may be added to any number of scenes.</summary>
+/// <summary>A terrain's finished meshes, in chunks that are culled one by one. Scenes may share it.</summary>
 public sealed class Scenery
 {
     internal const float ChunkDepth = 2f;
@@ -22,7 +22,8 @@ public sealed class Scenery
         var props = dressing.Placements.ToLookup(placement => ChunkOf(placement.Position.Z));
         var surfaces = Enumerable.Range(0, dressing.Surfaces.Count / 3)
             .ToLookup(triangle => ChunkOf(dressing.Surfaces[triangle * 3].Position.Z));
-        Parallel.For(0, chunks.Length, () => (Land: new List<Vertex>(), Liquid: new List<Vertex>()), (index, _, scratch) =>
+        Parallel.For(0, chunks.Length, () => (Land: new List<Vertex>(), Liquid: new List<Vertex>()),
+            (index, _, scratch) =>
         {
             var (land, liquid) = scratch;
 
@@ -44,7 +45,9 @@ public sealed class Scenery
 
     public IEnumerable<Mesh> Meshes => chunks.SelectMany(chunk => (Mesh[])[chunk.Land, chunk.Liquid]);
 
-    /// <summary>Adds the chunks, the live scenery and the clouds under one new object. None of it has a collider.</summary>
+    /// <summary>
+    /// Adds the chunks, the live scenery and the clouds under one new object. None of it has a collider.
+    /// </summary>
     public SceneObject AddToScene()
     {
         var root = new SceneObject("Landscape");
@@ -57,7 +60,8 @@ public sealed class Scenery
             if (land.TriangleCount > 0)
                 new SceneObject("Land", root).Add(new MeshRenderer(land, matt));
             if (water is not null && liquid.TriangleCount > 0)
-                new SceneObject("Stretch", water.Owner).Add(new MeshRenderer(liquid, water.Material) { CastsShadows = false });
+                new SceneObject("Stretch", water.Owner)
+                    .Add(new MeshRenderer(liquid, water.Material) { CastsShadows = false });
         }
         liveObjects.ForEach(live => live.AddTo(root));
         CloudLayer.Add(root, landscape);

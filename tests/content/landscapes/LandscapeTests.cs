@@ -66,7 +66,8 @@ public sealed class LandscapeTests
         {
             for (var i = 0; i < mesh.Vertices.Length; i += 3)
             {
-                var (a, b, c) = (mesh.Vertices[i].Position, mesh.Vertices[i + 1].Position, mesh.Vertices[i + 2].Position);
+                var (a, b, c) =
+                    (mesh.Vertices[i].Position, mesh.Vertices[i + 1].Position, mesh.Vertices[i + 2].Position);
                 var (u, v, w) = (Area(b, c), Area(c, a), Area(a, b));
                 if (u >= 0f && v >= 0f && w >= 0f && u + v + w > 0f)
                     top = MathF.Max(top, (a.Y * u + b.Y * v + c.Y * w) / (u + v + w));
@@ -74,6 +75,7 @@ public sealed class LandscapeTests
         }
         return top;
 
-        float Area(Vector3 from, Vector3 to) => (to.X - point.X) * (from.Z - point.Y) - (to.Z - point.Y) * (from.X - point.X);
+        float Area(Vector3 from, Vector3 to) =>
+            (to.X - point.X) * (from.Z - point.Y) - (to.Z - point.Y) * (from.X - point.X);
     }
 }

@@ -22,7 +22,9 @@ public sealed partial class Dressing
             Plant(scatter, seedling);
     }
 
-    /// <summary>Each row has its own dice, so the result depends neither on the threads nor on the chapter's sites.</summary>
+    /// <summary>
+    /// Each row has its own dice, so the result depends neither on the threads nor on the chapter's sites.
+    /// </summary>
     private List<Seedling> Sow(Scatter scatter, Region region, int row, int seed)
     {
         var dice = new RandomSource(seed << 16 | row);

@@ -46,7 +46,8 @@ public sealed partial class Dressing
 
         Vector3 Edge(int i, float side, float lift)
         {
-            var ahead = Vector2.Normalize(knots[Math.Min(i + 1, knots.Length - 1)].XY() - knots[Math.Max(i - 1, 0)].XY());
+            var ahead =
+                Vector2.Normalize(knots[Math.Min(i + 1, knots.Length - 1)].XY() - knots[Math.Max(i - 1, 0)].XY());
             var point = knots[i].XY() + new Vector2(ahead.Y, -ahead.X) * knots[i].Z * side;
             return At(point, Terrain.HeightAt(point.X, point.Y) + lift);
         }
@@ -108,7 +109,8 @@ public sealed partial class Dressing
         }
     }
 
-    private float HeightOf(Plot plot) => Terrain.HeightAt((plot.Min.X + plot.Max.X) / 2f, (plot.Min.Y + plot.Max.Y) / 2f);
+    private float HeightOf(Plot plot) =>
+        Terrain.HeightAt((plot.Min.X + plot.Max.X) / 2f, (plot.Min.Y + plot.Max.Y) / 2f);
 
     private static Vector3 At(Vector2 point, float height) => new(point.X, height, point.Y);
 }

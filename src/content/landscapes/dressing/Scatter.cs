@@ -17,6 +17,8 @@ public sealed record Scatter(IReadOnlyList<Prop> Props, float From, float To)
     /// <summary>The scale at the rim of a clump and at its heart.</summary>
     public (float Min, float Max) Scale { get; init; } = (0.75f, 1.25f);
 
-    /// <summary>Makes each prop an object of its own, to sway or flicker, instead of merging it into the land.</summary>
+    /// <summary>
+    /// Makes each prop an object of its own, to sway or flicker, instead of merging it into the land.
+    /// </summary>
     public Func<Prop, SceneObject>? Live { get; init; }
 }

@@ -17,7 +17,8 @@ internal static class Slabs
         var span = outline.Max(corner => Vector2.Dot(corner, axis)) - start;
         var count = MathF.Max(1f, MathF.Round(span / width));
         for (var i = 0; i < count; i++)
-            yield return Beyond(Beyond(outline, axis, start + span * i / count), -axis, -start - span * (i + 1) / count);
+            yield return Beyond(Beyond(outline, axis, start + span * i / count), -axis,
+                -start - span * (i + 1) / count);
     }
 
     /// <summary>The part of an outline that lies past a line across the axis.</summary>

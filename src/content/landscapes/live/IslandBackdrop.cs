@@ -14,7 +14,9 @@ public sealed class IslandBackdrop : Component
     /// <summary>Builds the meshes ahead of need, on any thread. They are kept for every later visit.</summary>
     public static void Prepare() => _ = Prepared.Value;
 
-    /// <summary>Adds the light, the islands and the moving object, which it returns. Without a window there is no land.</summary>
+    /// <summary>
+    /// Adds the light, the islands and the moving object, which it returns. Without a window there is no land.
+    /// </summary>
     public static SceneObject AddToScene()
     {
         var rig = new SceneObject("Backdrop rig");

@@ -99,7 +99,8 @@ internal sealed class GroundMesher(Terrain terrain, Footprints footprints, List<
             {
                 var tint = fill.TintAt(at, -elevation).Shaded(light);
                 liquid.Add(new Vertex(
-                    new Vector3(at.X, strata.Floor, at.Y), Vector3.UnitY, tint, fill.Glow, new Vector2(-elevation, 0f)));
+                    new Vector3(at.X, strata.Floor, at.Y), Vector3.UnitY, tint, fill.Glow,
+                        new Vector2(-elevation, 0f)));
             }
         }
     }

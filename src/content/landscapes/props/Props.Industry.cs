@@ -44,7 +44,8 @@ public static partial class Props
         pen.Paint(Concrete).Drum(0.24f, 0.04f, 6);
         side.Tube(new(0f, 0f, 0.19f), new(0f, height, 0.02f), 0.018f, sides: 3);
         for (var level = 1; level < 4; level++)
-            pen.Paint(Steel).At(0f, height * level / 4f, 0f).Turned(yaw: 60f).Ring(0.21f - level * 0.04f, 0.15f - level * 0.04f, 0.02f, 3);
+            pen.Paint(Steel).At(0f, height * level / 4f, 0f).Turned(yaw: 60f)
+                .Ring(0.21f - level * 0.04f, 0.15f - level * 0.04f, 0.02f, 3);
         pen.Paint(Lamplight, 1.5f).At(0f, height, 0f).Sphere(0.04f, 4);
     }) with
     { Shade = 0.05f };
@@ -54,7 +55,8 @@ public static partial class Props
     {
         var arch = new Section((0f, 1f), (0.42f, 0.9f), (0.78f, 0.58f), (1f, 0f));
         pen.Paint(paint).Hull(arch, (-0.65f, 1.1f, 0.9f, 0f), (0.65f, 1.1f, 0.9f, 0f));
-        pen.Paint(paint.Shaded(1.25f)).Row(4, z: 0.42f).Hull(arch, (-0.03f, 1.14f, 0.95f, 0f), (0.03f, 1.14f, 0.95f, 0f));
+        pen.Paint(paint.Shaded(1.25f)).Row(4, z: 0.42f)
+            .Hull(arch, (-0.03f, 1.14f, 0.95f, 0f), (0.03f, 1.14f, 0.95f, 0f));
         pen.Paint(Glass.Shaded(0.5f)).At(0f, 0f, 0.66f).Block(0.7f, 0.3f, 0.02f);
         pen.Paint(Steel).At(0f, 0.44f, 0f).Row(3, z: 0.42f).Block(0.1f, 0.06f, 0.14f);
     });
@@ -69,8 +71,10 @@ public static partial class Props
             pen.Paint(paint).Block(width, storeys * Storey + 0.04f, depth);
             var windows = pen.Paint(lit > 0f ? Lamplight : Glass, lit).At(0f, (storeys + 0.3f) * Storey / 2f, 0f)
                 .Row(storeys, y: Storey);
-            windows.Radial(2).At(0f, 0f, depth / 2f + 0.004f).Row((int)(width / 0.2f), x: 0.2f).Forward().Panel(0.13f, 0.09f);
-            windows.Radial(2, 90f).At(0f, 0f, width / 2f + 0.004f).Row((int)(depth / 0.2f), x: 0.2f).Forward().Panel(0.13f, 0.09f);
+            windows.Radial(2).At(0f, 0f, depth / 2f + 0.004f).Row((int)(width / 0.2f), x: 0.2f).Forward()
+                .Panel(0.13f, 0.09f);
+            windows.Radial(2, 90f).At(0f, 0f, width / 2f + 0.004f).Row((int)(depth / 0.2f), x: 0.2f).Forward()
+                .Panel(0.13f, 0.09f);
             roof.Paint(paint.Shaded(0.58f)).At(0f, 0.003f, 0f).Panel(width - 0.1f, depth - 0.1f);
             roof.Paint(paint).At(-width * 0.2f, 0f, depth * 0.15f).Block(width * 0.3f, 0.1f, depth * 0.3f);
             roof.Paint(Plaster).At(width * 0.12f, 0f, -depth * 0.2f).Row(3, x: width * 0.16f).Drum(0.045f, 0.06f, 6);

@@ -32,7 +32,8 @@ public static partial class Props
             var frond = pen.At(top).Turned(random.Range(-12f, 10f), i * 360f / Count + random.Spread(10f))
                 .Scaled(random.Range(0.85f, 1.1f)).Paint(fronds.Shaded(0.72f))
                 .Fading(Sunlit(fronds), Vector3.Zero, Vector3.UnitZ * 0.34f);
-            var (ridge, edge, tip) = (new Vector3(0f, 0.07f, 0.19f), new Vector3(0.075f, 0.01f, 0.2f), new Vector3(0f, -0.06f, 0.42f));
+            var (ridge, edge, tip) =
+                (new Vector3(0f, 0.07f, 0.19f), new Vector3(0.075f, 0.01f, 0.2f), new Vector3(0f, -0.06f, 0.42f));
             frond.Mirrored().Quad(Vector3.Zero, ridge, tip, edge);
 
             // Shadows are cast by the faces turned from the sun, so a leaf needs an underside.
@@ -101,7 +102,8 @@ public static partial class Props
     }) with { Shade = 0.05f };
 
     private static void Clump(MeshBuilder pen, Color leaves, float radius) =>
-        Foliage(pen, leaves, radius * 1.5f).Lathe(5, (radius, 0f), (radius * 0.72f, radius * 0.85f), (0f, radius * 1.2f));
+        Foliage(pen, leaves, radius * 1.5f)
+            .Lathe(5, (radius, 0f), (radius * 0.72f, radius * 0.85f), (0f, radius * 1.2f));
 
     private static MeshBuilder Foliage(MeshBuilder pen, Color leaves, float height) => pen
         .Paint(leaves.Shaded(0.68f)).Mottled(0.06f)

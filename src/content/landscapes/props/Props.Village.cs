@@ -11,7 +11,8 @@ public static partial class Props
             Gabled(pen.At(0.13f, 0f, 0.2f).Turned(yaw: 90f), roof, 0.36f, 0.28f, 0.23f);
         pen.Paint(Plaster).At(-length * 0.28f, 0.3f, -0.08f).Block(0.07f, 0.2f, 0.07f);
         pen.Paint(Glass).At(-length * 0.28f, 0.503f, -0.08f).Panel(0.04f, 0.04f);
-        pen.Paint(Glass).MirroredForeAndAft().At(0f, 0.13f, 0.203f).Row(3, x: length * 0.3f).Forward().Panel(0.07f, 0.09f);
+        pen.Paint(Glass).MirroredForeAndAft().At(0f, 0.13f, 0.203f).Row(3, x: length * 0.3f).Forward()
+            .Panel(0.07f, 0.09f);
     });
 
     /// <summary>A round hut on stilts, for a beach or the shallows.</summary>

@@ -9,7 +9,8 @@ public static partial class Props
         var planks = (int)(length / 0.1f);
         for (var i = 0; i < planks; i++)
         {
-            pen.Paint(Timber.Shaded(1f + 0.14f * (i % 2 + Noise.Hash(i, planks)))).At(0f, 0.08f, (i + 0.5f) * length / planks)
+            pen.Paint(Timber.Shaded(1f + 0.14f * (i % 2 + Noise.Hash(i, planks))))
+                .At(0f, 0.08f, (i + 0.5f) * length / planks)
                 .Panel(width, length / planks);
         }
         middle.Paint(Bark.Shaded(0.7f)).At(0f, 0.055f, 0f).Box(width * 0.9f, 0.04f, length);
@@ -89,7 +90,8 @@ public static partial class Props
 
     private static void OpenHull(MeshBuilder pen, Color paint, float beam, float length, float height)
     {
-        (float, float)[] plan = [(0f, 0.5f), (0.36f, 0.3f), (0.5f, 0f), (0.38f, -0.5f), (-0.38f, -0.5f), (-0.5f, 0f), (-0.36f, 0.3f)];
+        (float, float)[] plan =
+            [(0f, 0.5f), (0.36f, 0.3f), (0.5f, 0f), (0.38f, -0.5f), (-0.38f, -0.5f), (-0.5f, 0f), (-0.36f, 0.3f)];
         var sized = pen.Scaled(beam, 1f, length);
         sized.Paint(paint).Prism(height, 0f, plan);
         sized.Paint(Timber.Shaded(1.15f)).At(0f, height + 0.003f, -0.01f).Scaled(0.68f, 1f, 0.84f).Decal(plan);

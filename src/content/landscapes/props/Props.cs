@@ -22,5 +22,6 @@ public static partial class Props
         [.. paints.Select((paint, seed) => make(Color.Hex(paint), seed))];
 
     /// <summary>One prop for each paint.</summary>
-    public static Prop[] Varied(Func<Color, Prop> make, params uint[] paints) => Varied((paint, _) => make(paint), paints);
+    public static Prop[] Varied(Func<Color, Prop> make, params uint[] paints) =>
+        Varied((paint, _) => make(paint), paints);
 }

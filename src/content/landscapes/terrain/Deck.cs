@@ -1,6 +1,6 @@
 namespace Virida.Content;
 
-/// <summary>Built ground with a level top and upright sides: a quay, a city block, a platform. Units can stand on it.</summary>
+/// <summary>Built ground that units can stand on, with upright sides: a quay, a city block, a platform.</summary>
 /// <param name="Plot">Its outline, which must be convex. Lay several together for other shapes.</param>
 /// <param name="Height">The world y of its top.</param>
 public sealed record Deck(Plot Plot, float Height, Color Paint)

@@ -32,7 +32,9 @@ public sealed partial class Terrain
     public bool IsDry(float x, float z) =>
         Landscape.Liquid is null || DeckAt(new Vector2(x, z)) is not null || ElevationAt(new Vector2(x, z)) > 0f;
 
-    /// <summary>Builds the meshes. This is the slow step: any thread may do it, and a run without a window needs none.</summary>
+    /// <summary>
+    /// Builds the meshes. This is the slow step: any thread may do it, and a run without a window needs none.
+    /// </summary>
     public Scenery Prepare() => new(this);
 
     internal Deck? DeckAt(Vector2 point)

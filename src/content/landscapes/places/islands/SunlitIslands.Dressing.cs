@@ -5,7 +5,8 @@ public sealed partial class SunlitIslands
     private static readonly Color Tarmac = Color.Hex(0x555A61);
     private static readonly Color Olive = Color.Hex(0x66735A);
 
-    private static readonly Prop[] Houses = Props.Varied(Props.House, 0x6585A3, 0xB08063, 0x6F9691, 0x5C7694, 0xBF9F73, 0xA1735E);
+    private static readonly Prop[] Houses =
+        Props.Varied(Props.House, 0x6585A3, 0xB08063, 0x6F9691, 0x5C7694, 0xBF9F73, 0xA1735E);
     private static readonly Prop[] Trawlers = Props.Varied(Props.Trawler, 0x35608F, 0x3F7559);
     private static readonly Prop[] Containers = Props.Varied(Props.Container, 0x41698F, 0x6E8258, 0xBDB49E, 0x7D6259);
     private static readonly Prop Crates = Props.Crates(Props.Timber.Shaded(1.2f));
@@ -69,11 +70,13 @@ public sealed partial class SunlitIslands
     private static void DressGorge(Dressing dressing)
     {
         dressing.Place(Props.Jetty(3.6f, 0.42f), (-2f, 73.35f), yaw: 84f);
-        dressing.Road(Region.Blob((1.5f, 73.7f, 0.13f), (2.05f, 73.1f, 0.12f), (2.1f, 70f, 0.11f), (2.6f, 66f, 0.02f)), Track);
+        dressing.Road(Region.Blob((1.5f, 73.7f, 0.13f), (2.05f, 73.1f, 0.12f), (2.1f, 70f, 0.11f), (2.6f, 66f, 0.02f)),
+            Track);
         dressing.Place(Crags[0], (-3.9f, 61.4f), scale: 1.3f);
         dressing.Place(Crags[1], (0.6f, 59.6f), yaw: 120f);
         dressing.Place(Crags[1], (2.6f, 87f), yaw: 40f, scale: 1.2f);
-        dressing.Strew(new Scatter(Trees, 2.2f, 3.15f) { Spacing = 0.6f, Cover = 0.5f, Scale = (0.95f, 1.45f) }, Region.Stretch(62f, 86f));
+        dressing.Strew(new Scatter(Trees, 2.2f, 3.15f) { Spacing = 0.6f, Cover = 0.5f, Scale = (0.95f, 1.45f) },
+            Region.Stretch(62f, 86f));
     }
 
     private static void DressAirfield(Dressing dressing)
@@ -93,10 +96,12 @@ public sealed partial class SunlitIslands
         dressing.Place(Props.ControlTower(), Airfield.At(3.1f, 2.15f), Airfield.Yaw);
         dressing.Place(Props.Pad(), Airfield.At(1.6f, 1.9f), Airfield.Yaw);
         dressing.Row([Truck], Airfield.At(1.3f, -2.3f), Airfield.At(1.9f, -2.3f), 3);
-        dressing.Row([Props.Building(Props.Concrete, 0.9f, 0.55f, 1)], Airfield.At(-1.8f, -1.5f), Airfield.At(-1.8f, 0.9f), 3);
+        dressing.Row([Props.Building(Props.Concrete, 0.9f, 0.55f, 1)], Airfield.At(-1.8f, -1.5f),
+            Airfield.At(-1.8f, 0.9f), 3);
         dressing.Place(Props.Mast(), Airfield.At(-1.9f, 2.4f));
         dressing.Live(LiveScenery.Radar, Airfield.At(-1.7f, -3.2f), 0.35f);
-        dressing.Road(Region.Line(0.22f, Airfield.At(2.3f, 2.7f), Airfield.At(2.1f, 5.6f), Depot.At(-0.9f, -2.1f)), Tarmac, Props.Plaster);
+        dressing.Road(Region.Line(0.22f, Airfield.At(2.3f, 2.7f), Airfield.At(2.1f, 5.6f), Depot.At(-0.9f, -2.1f)),
+            Tarmac, Props.Plaster);
     }
 
     private static void DressDepot(Dressing dressing)

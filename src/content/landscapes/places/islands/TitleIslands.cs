@@ -1,17 +1,19 @@
 namespace Virida.Content;
 
-/// <summary>A short run of islands for the title. Both its ends are deep sea, so it can follow itself for ever.</summary>
+/// <summary>The title's islands. Both their ends are deep sea, so they can follow themselves for ever.</summary>
 public sealed class TitleIslands : Tropics
 {
     public override float Length => 36f;
 
     protected internal override void Shape(Relief relief)
     {
-        relief.Raise(Region.Blob((-6f, -1f, 2.6f), (-4.6f, 4f, 3.4f), (-5.6f, 10f, 3.6f), (-7f, 15f, 2f)), Highland, steepness: 1.2f);
+        relief.Raise(Region.Blob((-6f, -1f, 2.6f), (-4.6f, 4f, 3.4f), (-5.6f, 10f, 3.6f), (-7f, 15f, 2f)), Highland,
+            steepness: 1.2f);
         relief.Raise(Region.Blob((4.6f, -2.6f, 1.2f), (3.2f, 0.5f, 0.6f), (4.2f, 3.6f, 1.3f)), Lowland);
         relief.Raise(Region.Blob((6.5f, 10f, 2f), (4.2f, 15f, 3f), (5f, 21f, 3.4f), (7f, 26f, 2f)), Meadow);
         relief.Raise(Region.Blob((2.6f, 22f, 0.8f), (0f, 24.5f, 0.4f), (-2.4f, 25.5f, 0.6f)), Sand);
-        relief.Raise(Region.Blob((-6.5f, 28f, 2.4f), (-4.4f, 32f, 2.6f), (-2.8f, 35f, 2.2f)), Meadow, steepness: 3f, wander: 0.7f);
+        relief.Raise(Region.Blob((-6.5f, 28f, 2.4f), (-4.4f, 32f, 2.6f), (-2.8f, 35f, 2.2f)), Meadow, steepness: 3f,
+            wander: 0.7f);
         relief.Raise(Region.Blob((6f, 35f, 2f), (3.6f, 40.5f, 2.6f), (5f, 45f, 2.2f)), Meadow);
         relief.Raise(Region.Blob((-5.5f, 42f, 1.3f), (-3.4f, 45.5f, 1.4f)), Lowland);
     }

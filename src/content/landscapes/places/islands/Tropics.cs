@@ -48,7 +48,11 @@ public abstract class Tropics : Landscape
         new(1.84f, -4.05f, Rock.Shaded(0.74f), Rock) { Roughness = 1f },
         new(2.04f, -3.72f, Rock.Shaded(0.92f), Color.Hex(0xC0A886)) { Roughness = 1f },
         new(2.12f, -3.68f, Color.Hex(0x9CC754), Color.Hex(0x86BD48)),
-        new(3.15f, -3.68f, Color.Hex(0x7DB04C), Color.Hex(0x4A8A40)) { IsTerrace = true, Patches = Color.Hex(0x94B250) },
+        new(3.15f, -3.68f, Color.Hex(0x7DB04C), Color.Hex(0x4A8A40))
+        {
+            IsTerrace = true,
+            Patches = Color.Hex(0x94B250),
+        },
         new(3.42f, -3.35f, Rock.Shaded(0.72f), Rock) { Roughness = 1f },
         new(3.64f, -3.04f, Rock.Shaded(0.95f), Color.Hex(0xB8A488)) { Roughness = 1f },
         new(3.72f, -3f, Color.Hex(0xA3C75A), Color.Hex(0x8CB84C)),
@@ -66,9 +70,12 @@ public abstract class Tropics : Landscape
     /// <summary>Covers whatever ground is still free with woods, palms, rocks and grass.</summary>
     protected static void Overgrow(Dressing dressing)
     {
-        dressing.Strew(new Scatter(Boulders, -0.4f, 0.3f) { Spacing = 0.38f, Cover = 0.16f, ClumpSize = 1.1f, Scale = (0.45f, 1.5f) });
-        dressing.Strew(new Scatter(Boulders, 1.5f, 1.8f) { Spacing = 0.42f, Cover = 0.3f, ClumpSize = 1.2f, Scale = (0.5f, 1.3f) });
-        dressing.Strew(new Scatter(Palms, 0.35f, 1.1f) { Spacing = 0.62f, Cover = 0.42f, ClumpSize = 1.8f, Live = LiveScenery.Tree });
+        dressing.Strew(new Scatter(Boulders, -0.4f, 0.3f) { Spacing = 0.38f, Cover = 0.16f, ClumpSize = 1.1f,
+            Scale = (0.45f, 1.5f) });
+        dressing.Strew(new Scatter(Boulders, 1.5f, 1.8f) { Spacing = 0.42f, Cover = 0.3f, ClumpSize = 1.2f,
+            Scale = (0.5f, 1.3f) });
+        dressing.Strew(new Scatter(Palms, 0.35f, 1.1f) { Spacing = 0.62f, Cover = 0.42f, ClumpSize = 1.8f,
+            Live = LiveScenery.Tree });
         dressing.Strew(new Scatter(Trees, 2.25f, 3.1f) { Spacing = 0.5f, Cover = 0.42f });
         dressing.Strew(new Scatter(Trees, 1.1f, 1.55f) { Spacing = 0.5f, Cover = 0.3f, Scale = (0.7f, 1.2f) });
         dressing.Strew(new Scatter(Pines, 3.8f, 9f) { Spacing = 0.44f, Cover = 0.52f });
