@@ -21,13 +21,12 @@ internal static class CloudLayer
         };
         var random = new RandomSource(3);
         var side = 1f;
-        for (var z = air.CloudSpacing * 0.7f; z < landscape.Length - 4f;
-            z += air.CloudSpacing * random.Range(0.7f, 1.3f))
+        var spacing = air.CloudSpacing;
+        for (var z = spacing * 0.7f; z < landscape.Length - 4f; z += spacing * random.Range(0.7f, 1.3f))
         {
             side = random.OneIn(4f) ? side : -side;
-            new SceneObject("Cloud",
-                parent) { Position = new Vector3(side * random.Range(2.8f, 4.6f) - 0.5f, Height, z) }
-                .Add(new ParticleSystem(wisps) { Prewarm = true });
+            var position = new Vector3(side * random.Range(2.8f, 4.6f) - 0.5f, Height, z);
+            new SceneObject("Cloud", parent) { Position = position }.Add(new ParticleSystem(wisps) { Prewarm = true });
         }
     }
 }

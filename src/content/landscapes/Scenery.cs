@@ -22,8 +22,7 @@ public sealed class Scenery
         var props = dressing.Placements.ToLookup(placement => ChunkOf(placement.Position.Z));
         var surfaces = Enumerable.Range(0, dressing.Surfaces.Count / 3)
             .ToLookup(triangle => ChunkOf(dressing.Surfaces[triangle * 3].Position.Z));
-        Parallel.For(0, chunks.Length, () => (Land: new List<Vertex>(), Liquid: new List<Vertex>()),
-            (index, _, scratch) =>
+        Parallel.For(0, chunks.Length, () => (new List<Vertex>(), new List<Vertex>()), (index, _, scratch) =>
         {
             var (land, liquid) = scratch;
 
@@ -60,8 +59,7 @@ public sealed class Scenery
             if (land.TriangleCount > 0)
                 new SceneObject("Land", root).Add(new MeshRenderer(land, matt));
             if (water is not null && liquid.TriangleCount > 0)
-                new SceneObject("Stretch", water.Owner)
-                    .Add(new MeshRenderer(liquid, water.Material) { CastsShadows = false });
+                new SceneObject("Stretch", water.Owner).Add(Shadowless(liquid, water.Material));
         }
         liveObjects.ForEach(live => live.AddTo(root));
         CloudLayer.Add(root, landscape);
@@ -71,6 +69,9 @@ public sealed class Scenery
     /// <summary>The z at which a landscape's last chunk ends.</summary>
     internal static float EndOf(Landscape landscape) =>
         MathF.Ceiling((landscape.Length + Landscape.Ahead) / ChunkDepth) * ChunkDepth;
+
+    private static MeshRenderer Shadowless(Mesh mesh, Material material) =>
+        new(mesh, material) { CastsShadows = false };
 
     private int ChunkOf(float z) => Math.Clamp((int)((z + Landscape.Behind) / ChunkDepth), 0, chunks.Length - 1);
 }

@@ -98,9 +98,8 @@ internal sealed class GroundMesher(Terrain terrain, Footprints footprints, List<
             foreach (var (at, elevation, light) in (ReadOnlySpan<GroundPoint>)[outline[0], outline[i - 1], outline[i]])
             {
                 var tint = fill.TintAt(at, -elevation).Shaded(light);
-                liquid.Add(new Vertex(
-                    new Vector3(at.X, strata.Floor, at.Y), Vector3.UnitY, tint, fill.Glow,
-                        new Vector2(-elevation, 0f)));
+                var position = new Vector3(at.X, strata.Floor, at.Y);
+                liquid.Add(new Vertex(position, Vector3.UnitY, tint, fill.Glow, new Vector2(-elevation, 0f)));
             }
         }
     }

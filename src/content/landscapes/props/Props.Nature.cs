@@ -99,7 +99,8 @@ public static partial class Props
             pen.Paint(paint.Shaded(random.Range(0.92f, 1.08f))).Turned(yaw: i * 120f + random.Spread(30f))
                 .At(0f, 0.002f, 0.13f).Cone(random.Range(0.06f, 0.13f), 0.025f, 5);
         }
-    }) with { Shade = 0.05f };
+    }) with
+    { Shade = 0.05f };
 
     private static void Clump(MeshBuilder pen, Color leaves, float radius) =>
         Foliage(pen, leaves, radius * 1.5f)

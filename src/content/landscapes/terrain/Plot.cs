@@ -34,7 +34,6 @@ public sealed class Plot(Vector2[] outline) : Region(outline.Aggregate(Vector2.M
     private static Vector2 Inward(Vector2 from, Vector2 to) => Vector2.Normalize(new(to.Y - from.Y, from.X - to.X));
 
     private static bool IsClockwise(Vector2[] outline) => outline
-        .Select((from,
-            i) => (outline[(i + 1) % outline.Length] - from).X * (outline[(i + 1) % outline.Length] + from).Y)
+        .Zip([.. outline[1..], outline[0]], (Vector2 from, Vector2 to) => (to.X - from.X) * (to.Y + from.Y))
         .Sum() > 0f;
 }

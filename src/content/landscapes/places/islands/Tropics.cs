@@ -70,12 +70,27 @@ public abstract class Tropics : Landscape
     /// <summary>Covers whatever ground is still free with woods, palms, rocks and grass.</summary>
     protected static void Overgrow(Dressing dressing)
     {
-        dressing.Strew(new Scatter(Boulders, -0.4f, 0.3f) { Spacing = 0.38f, Cover = 0.16f, ClumpSize = 1.1f,
-            Scale = (0.45f, 1.5f) });
-        dressing.Strew(new Scatter(Boulders, 1.5f, 1.8f) { Spacing = 0.42f, Cover = 0.3f, ClumpSize = 1.2f,
-            Scale = (0.5f, 1.3f) });
-        dressing.Strew(new Scatter(Palms, 0.35f, 1.1f) { Spacing = 0.62f, Cover = 0.42f, ClumpSize = 1.8f,
-            Live = LiveScenery.Tree });
+        dressing.Strew(new Scatter(Boulders, -0.4f, 0.3f)
+        {
+            Spacing = 0.38f,
+            Cover = 0.16f,
+            ClumpSize = 1.1f,
+            Scale = (0.45f, 1.5f),
+        });
+        dressing.Strew(new Scatter(Boulders, 1.5f, 1.8f)
+        {
+            Spacing = 0.42f,
+            Cover = 0.3f,
+            ClumpSize = 1.2f,
+            Scale = (0.5f, 1.3f),
+        });
+        dressing.Strew(new Scatter(Palms, 0.35f, 1.1f)
+        {
+            Spacing = 0.62f,
+            Cover = 0.42f,
+            ClumpSize = 1.8f,
+            Live = LiveScenery.Tree,
+        });
         dressing.Strew(new Scatter(Trees, 2.25f, 3.1f) { Spacing = 0.5f, Cover = 0.42f });
         dressing.Strew(new Scatter(Trees, 1.1f, 1.55f) { Spacing = 0.5f, Cover = 0.3f, Scale = (0.7f, 1.2f) });
         dressing.Strew(new Scatter(Pines, 3.8f, 9f) { Spacing = 0.44f, Cover = 0.52f });
