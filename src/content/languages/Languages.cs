@@ -1,8 +1,12 @@
+using System.Globalization;
+
 namespace Virida.Content;
 
 /// <summary>The seventeen languages, in the order of the picker. Each has a file beside this one, named by its code.</summary>
 public static class Languages
 {
+    private static readonly SaveKey<string> Choice = new("Language");
+
     public static IReadOnlyList<Language> All { get; } =
     [
         Language.English,
@@ -24,7 +28,14 @@ public static class Languages
         new("ar", "Arabic", "العربية"),
     ];
 
-    public static void Install(Host host) => host.Provide(new Translations(All, Read));
+    /// <summary>Starts in the language chosen last, or else the system's, and remembers each new choice.</summary>
+    public static void Install(Host host)
+    {
+        var translations = host.Provide(new Translations(All, Read));
+        var system = host.IsHeadless ? "" : CultureInfo.CurrentUICulture.Name;
+        translations.Current = translations.Match(Prefs.Get(Choice, system)) ?? Language.English;
+        translations.Changed += () => Prefs.Set(Choice, translations.Current.Code);
+    }
 
     private static string Read(Language language)
     {

@@ -6,6 +6,9 @@ namespace Virida.Platform;
 /// </summary>
 public class View : Component
 {
+    public const float UsualSeconds = 0.22f;
+    private const float LeavingSeconds = 0.15f;
+
     // 0 when hidden, 1 when fully shown.
     private float presence = 1f;
     private bool isLeaving;
@@ -20,7 +23,8 @@ public class View : Component
 
     public event Action? Hidden;
 
-    public float Seconds { get; init; } = 0.22f;
+    /// <summary>How long it takes to come in.</summary>
+    public float Seconds { get; init; } = UsualSeconds;
 
     /// <summary>The part that moves; the whole view when there is none.</summary>
     public LayoutRect? Body { get; set; }
@@ -72,7 +76,7 @@ public class View : Component
     protected override void OnFrame()
     {
         if (isLeaving)
-            MoveTo(MathF.Max(presence - Time.RealDelta / (Seconds * 0.7f), 0f));
+            MoveTo(MathF.Max(presence - Time.RealDelta / LeavingSeconds, 0f));
         else if (presence < 1f)
             MoveTo(MathF.Min(presence + Time.RealDelta / Seconds, 1f));
     }

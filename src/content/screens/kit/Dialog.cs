@@ -12,7 +12,9 @@ public sealed class Dialog
 
     /// <param name="titleTerm">Null leaves the title for code to write.</param>
     /// <param name="contentHeight">The room between the title and the buttons.</param>
-    public Dialog(SceneObject canvas, string name, string? titleTerm, Sprite icon, float contentHeight, Color? tint = null)
+    public Dialog(
+        SceneObject canvas, string name, string? titleTerm, Sprite icon, float contentHeight, Color? tint = null,
+        float fadeSeconds = View.UsualSeconds)
     {
         var root = canvas.Place(name, At.Fill()).Inactive();
         root.Rect.Blocks = true;
@@ -25,7 +27,7 @@ public sealed class Dialog
         Title = titleTerm is null ? Frame.Write("", place, Lettering.Heading) : Frame.Text(titleTerm, place, Lettering.Heading);
         Frame.Picture(Plates.Divider, At.Row(180f, 3f, Margin), tint ?? Theme.Accent);
         Content = Frame.Place("Content", At.Fill(Margin, TitleRoom, Margin, buttonRoom));
-        Popup = root.Add(new Popup { Body = Frame.Rect, Zoom = 0.88f });
+        Popup = root.Add(new Popup { Body = Frame.Rect, Zoom = 0.88f, Seconds = fadeSeconds });
         Popup.Showing += static () => Audio.Play(Sounds.PopUp);
     }
 

@@ -45,6 +45,14 @@ public sealed class Rows(SceneObject parent, float gap = 16f)
         return card;
     }
 
+    /// <summary>An option with a slider, which is named after the term, and a label for its value.</summary>
+    public (Slider Slider, Label Value) Slider(Sprite icon, string term, Action<float> changed, int steps = 0)
+    {
+        var card = Option(icon, term, 590f);
+        return (card.Slider(term, At.Right(120f, 0f, 460f, 100f), changed, steps),
+            card.Write("", At.Right(20f, 0f, 96f, 60f), Lettering.Name.In(Theme.Accent)));
+    }
+
     /// <summary>An option with a switch, which is named after the term.</summary>
     public Toggle Switch(Sprite icon, string term, Action<bool>? changed, string? captionTerm = null) =>
         Option(icon, term, 190f, captionTerm).Switch(term, At.Right(32f, 0f, 132f, 68f), changed);

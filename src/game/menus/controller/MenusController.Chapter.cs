@@ -40,7 +40,6 @@ public sealed partial class MenusController
     {
         var (chapter, mode) = (Save.Get(SaveKeys.Current_Level), Save.Get(SaveKeys.Level_Mode));
         OptionsMenu_chapter_txt.SetParameter("chapterNo", chapter);
-        OptionsMenu_chapter_txt.SetParameter("newLine", " - ");
         OptionsMenu_txt_chapterDifficulty.SetParameter("difficulty", Localization.Raw(Terms.OfMode(mode)));
         if (!GameModes.All.Contains(mode))
             return;

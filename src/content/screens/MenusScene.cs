@@ -1,0 +1,32 @@
+namespace Virida.Content;
+
+/// <summary>The scene that the game starts in: every menu, over the ship and the islands.</summary>
+public static class MenusScene
+{
+    public const int Index = 0;
+
+    public static void Install(Host host) => host.Catalogue.Add(Index, "All Menus", () =>
+    {
+        if (!host.IsHeadless)
+            IslandBackdrop.Prepare();
+        return Build;
+    });
+
+    // The order is the order of starting: the controller must see a first run before the workshop ends it.
+    private static void Build()
+    {
+        var hub = new SceneObject("Services").With(Soundtrack.Menu()).Add(new GoogleServicesHandler());
+        var menus = hub.menusController = TitleBackdrop.Build().Add(new MenusController { isThisGameLevel = false });
+        var canvas = Canvas.OnScreen("Menus").Owner;
+        hub.workshopController = canvas.Add(new WorkshopMenuController());
+        var levels = hub.levelManager = canvas.Add(new LevelManager());
+
+        var title = new TitleScreen(canvas, menus);
+        hub.rewardsBtn = title.Rewards;
+        title.Link(title.Options, OptionsScreen.Build(title.View, menus, levels));
+        title.Link(title.Guide, GuideScreen.Build(title.View, menus));
+        MapScreen.Build(canvas, menus, levels, menus.Back_FromLevelSelectToMain);
+        ConsentDialogs.Build(canvas, menus, levels);
+        LoadingScreen.Build(menus, levels);
+    }
+}

@@ -1,0 +1,47 @@
+using System.CommandLine;
+using System.Text.Json;
+
+namespace Virida.Tools;
+
+/// <summary>Takes a picture of every screen and pop-up, and reports texts that do not fit or read wrong.</summary>
+internal static class ShotsTool
+{
+    public static Command Command
+    {
+        get
+        {
+            var folder = new Option<DirectoryInfo>("--out") { Description = "Where the pictures go.", Required = true };
+            var language = new Option<string>("--language") { Description = "A language code.", DefaultValueFactory = _ => "en" };
+            language.AcceptOnlyFromAmong([.. Languages.All.Select(each => each.Code)]);
+            var size = new Option<string>("--size") { Description = "The window, as WxH.", DefaultValueFactory = _ => "540x960" };
+            var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1 };
+            var command = new Command("shots", "Take a picture of every screen and pop-up.") { folder, language, size, seed };
+            command.SetAction(given => Run(
+                given.GetRequiredValue(folder), given.GetRequiredValue(language), given.GetRequiredValue(size), given.GetValue(seed)));
+            return command;
+        }
+    }
+
+    private static int Run(DirectoryInfo folder, string code, string size, int seed)
+    {
+        using var host = new Host(new HostOptions { Seed = seed, IsHeadless = false });
+        using var camera = new PictureTaker();
+        var sides = Array.ConvertAll(size.Split('x'), int.Parse);
+        host.Display.Fit(sides[0], sides[1]);
+        ViridaGame.Install(host);
+        Localization.CurrentLanguage = Languages.All.First(language => language.Code == code).Name;
+
+        var (pictures, faults) = (0, 0);
+        foreach (var stop in Tour.Stops())
+        {
+            camera.Save(Path.Combine(folder.FullName, $"{++pictures:00}-{stop}.png"));
+            foreach (var fault in Proofreader.Faults())
+            {
+                faults++;
+                Console.WriteLine($"{stop}: {fault}");
+            }
+        }
+        Console.WriteLine(JsonSerializer.Serialize(new { pictures, faults }));
+        return faults == 0 ? 0 : 1;
+    }
+}
