@@ -11,6 +11,7 @@ internal static class Program
             ProfilesTool.Command,
             GalleryTool.Command,
             SaveChurn.Command,
+            ShotsTool.Command,
             SoundsTool.Command,
             SurveyTool.Command,
         };

@@ -12,5 +12,6 @@ public static class ViridaGame
         Languages.Install(host);
         Kit.Install(host);
         ServiceScreens.Install(host);
+        MenusScene.Install(host);
     }
 }

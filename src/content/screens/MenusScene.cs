@@ -16,17 +16,21 @@ public static class MenusScene
     private static void Build()
     {
         var hub = new SceneObject("Services").With(Soundtrack.Menu()).Add(new GoogleServicesHandler());
-        var menus = hub.menusController = TitleBackdrop.Build().Add(new MenusController { isThisGameLevel = false });
+        var menus = TitleBackdrop.Build().Add(new MenusController { isThisGameLevel = false });
         var canvas = Canvas.OnScreen("Menus").Owner;
-        hub.workshopController = canvas.Add(new WorkshopMenuController());
+        var workshop = canvas.Add(new WorkshopMenuController());
         var levels = hub.levelManager = canvas.Add(new LevelManager());
 
         var title = new TitleScreen(canvas, menus);
-        hub.rewardsBtn = title.Rewards;
+        var services = new ServiceScreens(canvas, title.View, hub, menus, workshop);
+        title.Link(hub.rewardsBtn = title.Rewards, services.Rewards);
+        title.Link(title.Ranking, services.Lists);
+        title.Share.Clicked += hub.shareMyGame;
         title.Link(title.Options, OptionsScreen.Build(title.View, menus, levels));
         title.Link(title.Guide, GuideScreen.Build(title.View, menus));
         MapScreen.Build(canvas, menus, levels, menus.Back_FromLevelSelectToMain);
         ConsentDialogs.Build(canvas, menus, levels);
         LoadingScreen.Build(menus, levels);
+        OverlayCanvas.Build(withPrompts: true);
     }
 }

@@ -7,6 +7,7 @@ public sealed class FrameRenderer(GL gl) : IDisposable
 {
     private readonly SceneRenderer scene = new(gl);
     private readonly PostProcessor post = new(gl);
+    private readonly InterfacePass canvases = new(gl);
     private Scene? adopted;
 
     public void Draw(Host host, Viewport viewport)
@@ -32,11 +33,13 @@ public sealed class FrameRenderer(GL gl) : IDisposable
 
         gl.Disable(EnableCap.CullFace);
         gl.Enable(EnableCap.Blend);
+        canvases.Draw(viewport);
     }
 
     public void Dispose()
     {
         scene.Dispose();
         post.Dispose();
+        canvases.Dispose();
     }
 }

@@ -29,6 +29,8 @@ internal sealed partial class TextLayout
 
     public bool HasMissingGlyph { get; private set; }
 
+    public string PlainText => string.Concat(letters.Select(letter => char.ConvertFromUtf32(letter.Code)));
+
     /// <summary>The lines in the order of the text, which for wrapped Arabic is not the order they are drawn in.</summary>
     public IEnumerable<TextLine> Lines => rows.OrderBy(row => row.Start).Select(row => new TextLine(
         IndexOf(row.Start), row.End > row.Start ? IndexOf(row.End) - 1 : IndexOf(row.Start) - 1));

@@ -41,6 +41,9 @@ public sealed class Canvas : Component
     /// <summary>The topmost object of any canvas that stops a press at a screen point.</summary>
     public static SceneObject? Raycast(Vector2 screenPoint) => Host.Current.Use<Canvases>().Raycast(screenPoint).Object;
 
+    /// <summary>The control that a press at a screen point would work.</summary>
+    public static Control? ControlAt(Vector2 screenPoint) => Host.Current.Use<Canvases>().Raycast(screenPoint).Control;
+
     /// <summary>The transform position on this screen canvas that lies over a point of the world.</summary>
     public Vector3 PointOver(Vector3 world, Camera camera) =>
         Transform.TransformPoint(new Vector3((camera.WorldToViewport(world).XY() - new Vector2(0.5f)) * ScreenSize, 0f));

@@ -22,15 +22,13 @@ internal sealed partial class Canvases
 
         var under = finger is null && Input.Pointer is { } pointer ? Raycast(pointer) : default;
         hovered?.IsHovered = false;
-        hovered = Usable(under);
+        hovered = under.Control;
         hovered?.IsHovered = true;
         if (Input.Wheel != 0f)
             under.Reach<IScrollable>()?.OnScroll(Input.Wheel);
     }
 
     protected internal override void OnSceneUnloaded() => (finger, hovered, pressed, draggable) = (null, null, null, null);
-
-    private static Control? Usable(InterfaceHit hit) => hit.Reach<Control>() is { IsUsable: true } control ? control : null;
 
     private static Touch TouchOf(int id)
     {
@@ -45,7 +43,7 @@ internal sealed partial class Canvases
     private void Press(Touch touch)
     {
         var hit = Raycast(touch.Position);
-        (finger, pressed, draggable, isDragging) = (touch.Id, Usable(hit), hit.Reach<IDraggable>(), false);
+        (finger, pressed, draggable, isDragging) = (touch.Id, hit.Control, hit.Reach<IDraggable>(), false);
         drag = new Drag(touch.Position, touch.Position, Vector2.Zero);
         pressed?.IsPressed = true;
         pressed?.OnPress(touch.Position);
@@ -55,7 +53,7 @@ internal sealed partial class Canvases
     {
         if (touch.Phase != TouchPhase.Cancelled && touch.Position != drag.Position)
             Move(touch.Position);
-        var isOnControl = pressed is not null && Usable(Raycast(drag.Position)) == pressed;
+        var isOnControl = pressed is not null && Raycast(drag.Position).Control == pressed;
         pressed?.IsPressed = !touch.IsOver && (isOnControl || isDragging);
         if (!touch.IsOver)
             return;

@@ -5,6 +5,8 @@ namespace Virida.Platform;
 /// <summary>What a ray through the interface met, and whether its groups let it answer.</summary>
 internal readonly record struct InterfaceHit(SceneObject? Object, bool IsInteractable)
 {
+    public Control? Control => Reach<Control>() is { IsUsable: true } control ? control : null;
+
     /// <summary>The nearest component of a kind at or above the object, if it may answer.</summary>
     public T? Reach<T>() where T : class =>
         IsInteractable && Object?.FindInParents<T>() is Component { Enabled: true } and T found ? found : null;

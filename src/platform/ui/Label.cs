@@ -41,6 +41,9 @@ public sealed partial class Label(string text = "") : Graphic
 
     public bool HasMissingGlyph => Laid.HasMissingGlyph;
 
+    /// <summary>The characters that are drawn, without the markup.</summary>
+    public string PlainText => Laid.PlainText;
+
     /// <summary>The size after shrinking to fit.</summary>
     public float FittedSize => Laid.Size;
 
