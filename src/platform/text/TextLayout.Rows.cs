@@ -35,17 +35,21 @@ internal sealed partial class TextLayout
         return wordsAreWhole;
     }
 
-    // Fixed Arabic is in visual order, so its first line is taken from the right-hand end.
+    // Fixed Arabic is in visual order, so its first line is taken from the right-hand end. A paragraph that
+    // opens with a sprite hangs from it.
     private bool BreakParagraph(int start, int end, float room, bool fromRight)
     {
+        var isBulleted = !fromRight && Setting.Alignment == Alignment.Left && end - start > 2 &&
+            letters[start].IsSprite && letters[start + 1].IsSpace;
+        var (hanging, indent) = (isBulleted ? reach[start + 2] - reach[start] : 0f, 0f);
         var wordsAreWhole = true;
-        while (Width(start, end) > room)
+        while (Width(start, end) > room - indent)
         {
             var (cut, best) = (0, LineBreak.Never);
             for (var taken = 1; taken < end - start; taken++)
             {
                 var at = fromRight ? end - taken : start + taken;
-                if ((fromRight ? Width(at, end) : Width(start, WithoutSpaces(start, at))) > room)
+                if ((fromRight ? Width(at, end) : Width(start, WithoutSpaces(start, at))) > room - indent)
                     break;
                 var kind = LineBreaks.Between(letters[at - 1], letters[at]);
                 if (kind >= best)
@@ -54,20 +58,21 @@ internal sealed partial class TextLayout
             if (best == LineBreak.Never)
                 break;
             wordsAreWhole &= best > LineBreak.InsideWord;
-            AddRow(fromRight ? cut : start, fromRight ? end : cut, fromRight);
+            AddRow(fromRight ? cut : start, fromRight ? end : cut, fromRight, indent);
+            indent = hanging;
             (start, end) = fromRight ? (start, WithoutSpaces(start, cut)) : (cut, end);
         }
-        AddRow(start, end, fromRight);
+        AddRow(start, end, fromRight, indent);
         return wordsAreWhole;
     }
 
-    private void AddRow(int start, int end, bool fromRight)
+    private void AddRow(int start, int end, bool fromRight, float indent)
     {
         end = WithoutSpaces(start, end);
         var scale = start == end ? 0.6f : 1f;
         for (var i = start; i < end; i++)
             scale = MathF.Max(scale, letters[i].Scale);
-        rows.Add(new Row(start, end, scale, fromRight));
+        rows.Add(new Row(start, end, scale, fromRight, indent));
     }
 
     private int WithoutSpaces(int start, int end)
@@ -77,5 +82,5 @@ internal sealed partial class TextLayout
         return end;
     }
 
-    private readonly record struct Row(int Start, int End, float Scale, bool FromRight);
+    private readonly record struct Row(int Start, int End, float Scale, bool FromRight, float Indent);
 }

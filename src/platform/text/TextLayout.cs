@@ -47,7 +47,7 @@ internal sealed partial class TextLayout
 
         for (Size = setting.Size; ; Size = MathF.Max(Size * ShrinkStep, setting.SmallestSize))
         {
-            var wordsAreWhole = BreakIntoRows(setting.Wrap ? setting.Box.X / Size : float.MaxValue);
+            var wordsAreWhole = BreakIntoRows(Size <= setting.WrapSize ? setting.Box.X / Size : float.MaxValue);
             Overflows = !wordsAreWhole || Widest() * Size > setting.Box.X + 0.5f || Height() * Size > setting.Box.Y + 0.5f;
             if (!Overflows || Size <= setting.SmallestSize)
                 break;
@@ -61,7 +61,7 @@ internal sealed partial class TextLayout
     {
         var widest = 0f;
         foreach (var row in rows)
-            widest = MathF.Max(widest, Width(row.Start, row.End));
+            widest = MathF.Max(widest, row.Indent + Width(row.Start, row.End));
         return widest;
     }
 
@@ -85,7 +85,7 @@ internal sealed partial class TextLayout
             var width = Width(row.Start, row.End) * Size;
             var left = Setting.Alignment switch
             {
-                Alignment.Left => row.FromRight ? widest - width : 0f,
+                Alignment.Left => row.FromRight ? widest - width : row.Indent * Size,
                 Alignment.Centre => (box.X - width) / 2f,
                 _ => box.X - width,
             };

@@ -28,6 +28,9 @@ public sealed partial class Label(string text = "") : Graphic
 
     public bool Wrap { get; set; }
 
+    /// <summary>A text shrinks to this share of <see cref="Size"/> before it resorts to wrapping.</summary>
+    public float WrapsAt { get; set; } = 1f;
+
     /// <summary>For text from outside, in reading order: it is never read as markup, and the label fixes it.</summary>
     public bool IsLiteral { get; set; }
 
@@ -52,8 +55,8 @@ public sealed partial class Label(string text = "") : Graphic
         get
         {
             var setting = new TextSetting(
-                Text, Font, Style, Size, Size * ShrinksTo, Spacing, Owner.Rect.Size, Alignment, FromTop, Wrap, IsLiteral,
-                Localization.CurrentCode);
+                Text, Font, Style, Size, Size * ShrinksTo, Wrap ? Size * MathF.Max(WrapsAt, ShrinksTo) : 0f, Spacing,
+                Owner.Rect.Size, Alignment, FromTop, IsLiteral, Localization.CurrentCode);
             layout ??= new TextLayout();
             if (layout.Setting != setting)
                 layout.Set(setting, Host.Current.Use<Typesetter>());

@@ -28,7 +28,7 @@ public sealed record Lettering(float Size, FontStyles Style, Color Color)
 
     /// <summary>Lifts text off the 3D picture.</summary>
     public static TextEffect Shadow { get; } =
-        new() { Shadow = Theme.Night.WithAlpha(0.85f), ShadowDrop = 0.05f, ShadowBlur = 0.07f, OutlineWidth = 0.02f };
+        new() { Shadow = Theme.Night.WithAlpha(0.85f), ShadowDrop = 0.05f, ShadowBlur = 0.09f, OutlineWidth = 0.06f };
 
     public static TextEffect Glow { get; } = new() { Shadow = Theme.Accent.WithAlpha(0.45f), ShadowBlur = 0.16f };
 
@@ -36,13 +36,13 @@ public sealed record Lettering(float Size, FontStyles Style, Color Color)
 
     public static Lettering Heading { get; } = new(50f, Capitals, Theme.Text) { Spacing = 0.05f };
 
-    public static Lettering Button { get; } = new(42f, Capitals, Theme.Text) { Spacing = 0.05f, Wrap = true };
+    public static Lettering Button { get; } = new(42f, Capitals, Theme.Text) { Spacing = 0.05f, Wrap = true, WrapsAt = 0.8f };
 
     /// <summary>The small capitals over a group of things.</summary>
     public static Lettering Section { get; } = new(31f, Capitals, Theme.Accent) { Spacing = 0.12f };
 
     /// <summary>The name of a row.</summary>
-    public static Lettering Name { get; } = new(40f, FontStyles.Bold, Theme.Text) { Wrap = true };
+    public static Lettering Name { get; } = new(40f, FontStyles.Bold, Theme.Text) { Wrap = true, WrapsAt = 0.85f };
 
     public static Lettering Body { get; } = new(40f, FontStyles.Normal, Theme.Text) { Wrap = true };
 
@@ -55,6 +55,8 @@ public sealed record Lettering(float Size, FontStyles Style, Color Color)
     public float Spacing { get; init; }
 
     public bool Wrap { get; init; }
+
+    public float WrapsAt { get; init; } = 1f;
 
     public TextEffect? Effect { get; init; }
 
@@ -75,7 +77,7 @@ public sealed record Lettering(float Size, FontStyles Style, Color Color)
         Alignment = Alignment,
         Spacing = Spacing,
         Wrap = Wrap,
-        Effect = Effect,
+        WrapsAt = WrapsAt, Effect = Effect,
         ShrinksTo = Math.Clamp(23f / Size, 0.4f, 1f),
     };
 }

@@ -6,7 +6,7 @@ public sealed class TitleScreen
     public TitleScreen(SceneObject canvas, MenusController menus)
     {
         var root = canvas.Place("Title", At.Fill());
-        root.Picture(Plates.Fade, At.Row(0f, 760f), Theme.Night.WithAlpha(0.92f));
+        root.Picture(Plates.Fade, At.Row(0f, 900f), Theme.Night.WithAlpha(0.95f));
         root.Picture(Plates.Fade, At.BottomRow(0f, 1000f), Theme.Night.WithAlpha(0.95f)).Transform.LocalScale = new(1f, -1f, 1f);
         var safe = root.Place("Safe area", At.Fill()).With(new SafeAreaVask());
         menus.start_UIVIEW = View = root.Add(new View { Body = safe.Rect, Zoom = 1.04f });
@@ -22,6 +22,7 @@ public sealed class TitleScreen
         Rewards.Owner.Add(new FreeButtonAnimator());
 
         var parent = safe.Place("Menu", At.Bottom(0f, 80f, 900f, 530f));
+        StepBackForPopups(parent, canvas);
         var menu = new Rows(parent, gap: 24f);
         var play = parent.Button(Terms.Play, menu.Next(168f), menus.Start_FromMainTOLevelSelect, ButtonKind.Primary, Icons.Play);
         play.Owner.Animate(static (button, time) => button.Get<Image>().ShineLocation = (time + 3.4f) % 5f / 0.9f);
@@ -57,4 +58,17 @@ public sealed class TitleScreen
 
     /// <summary>Makes a button lead from the title to a view.</summary>
     public void Link(Button button, View view) => button.Clicked += () => View.SwitchTo(view);
+
+    // Large bright buttons showing round the edge of a pop-up would compete with its own.
+    private static void StepBackForPopups(SceneObject menu, SceneObject canvas)
+    {
+        var group = menu.Add(new CanvasGroup());
+        menu.Animate((_, time) =>
+        {
+            var isCovered = false;
+            foreach (var sibling in canvas.Transform.Children)
+                isCovered |= sibling.Owner.Find<Popup>()?.IsShown == true;
+            group.Alpha = Maths.MoveTowards(group.Alpha, isCovered ? 0f : 1f, 6f * Time.RealDelta);
+        });
+    }
 }
