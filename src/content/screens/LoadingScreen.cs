@@ -9,14 +9,14 @@ internal static class LoadingScreen
     // The bar spans the view's whole stay, of which the loading itself is only the beginning.
     private const float ExpectedSeconds = 4.2f;
 
-    public static void Build(MenusController menus, LevelManager levels)
+    public static (View View, SceneLoader Loader) Build(MenusController menus)
     {
         var root = Canvas.OnScreen("Loading canvas", Order).Owner.Place("Loading", At.Fill()).Inactive();
         root.Rect.Blocks = true;
         root.Add(new Image { Color = Theme.Night });
-        var loader = levels.sceneLoader = root.Add(new SceneLoader());
+        var loader = root.Add(new SceneLoader());
         loader.Progressed += root.Add(new TransitionController { sceneLoader = loader }).activateLevelScene;
-        menus.loading_UIVIEW = levels.loadingScreen_UIVIEW = root.Add(new View());
+        menus.loading_UIVIEW = root.Add(new View());
 
         Flight(root.Place("Flight", At.Row(0f, 860f)));
         var column = root.Place("Column", At.Bottom(0f, 90f, Kit.Column, 980f));
@@ -29,6 +29,7 @@ internal static class LoadingScreen
         column.Text(Terms.Loading, At.BottomRow(56f, 56f), Lettering.Section.Sized(38f));
         var bar = column.Bar(At.BottomRow(0f, 30f, 24f), Theme.Accent, cells: 24);
         bar.Owner.Animate((_, time) => bar.Value = loader.Progress * MathF.Min(time / ExpectedSeconds, 1f));
+        return (menus.loading_UIVIEW, loader);
     }
 
     private static void Flight(SceneObject sky)

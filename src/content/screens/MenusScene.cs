@@ -5,32 +5,11 @@ public static class MenusScene
 {
     public const int Index = 0;
 
-    public static void Install(Host host) => host.Catalogue.Add(Index, "All Menus", () =>
-    {
-        if (!host.IsHeadless)
-            IslandBackdrop.Prepare();
-        return Build;
-    });
+    public static void Install(Host host) => host.Catalogue.Add(Index, "All Menus", () => Build);
 
-    // The order is the order of starting: the controller must see a first run before the workshop ends it.
     private static void Build()
     {
-        var hub = new SceneObject("Services").With(Soundtrack.Menu()).Add(new GoogleServicesHandler());
-        var menus = TitleBackdrop.Build().Add(new MenusController { isThisGameLevel = false });
-        var canvas = Canvas.OnScreen("Menus").Owner;
-        var workshop = canvas.Add(new WorkshopMenuController());
-        var levels = hub.levelManager = canvas.Add(new LevelManager());
-
-        var title = new TitleScreen(canvas, menus);
-        var services = new ServiceScreens(canvas, title.View, hub, menus, workshop);
-        title.Link(hub.rewardsBtn = title.Rewards, services.Rewards);
-        title.Link(title.Ranking, services.Lists);
-        title.Share.Clicked += hub.shareMyGame;
-        title.Link(title.Options, OptionsScreen.Build(title.View, menus, levels));
-        title.Link(title.Guide, GuideScreen.Build(title.View, menus));
-        MapScreen.Build(canvas, menus, levels, menus.Back_FromLevelSelectToMain);
-        ConsentDialogs.Build(canvas, menus, levels);
-        LoadingScreen.Build(menus, levels);
-        OverlayCanvas.Build(withPrompts: true);
+        TitleBackdrop.Build();
+        Logo.Add(Canvas.OnScreen("Menus").Owner, 236f, 880f);
     }
 }

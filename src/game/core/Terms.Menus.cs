@@ -5,9 +5,7 @@ public static partial class Terms
 {
     public const string Play = "play";
     public const string Tagline = "tagline";
-    public const string Workshop = "workshop";
     public const string Options = "options";
-    public const string Settings = "settings";
     public const string Ranking = "ranking";
     public const string Guide = "guide";
     public const string QuitTitle = "quitTitle";
