@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Text;
 using SkiaSharp;
 using SkiaSharp.HarfBuzz;
 
@@ -39,5 +40,7 @@ internal sealed class Face
     public static Face? Having(int code, bool bold) =>
         SKFontManager.Default.MatchCharacter(code) is { } typeface ? Of(typeface.FamilyName, bold) : null;
 
-    public bool Has(int code) => Shaper.TryGetNominalGlyph(code, out _);
+    // A font may list a letter and draw nothing for it, as Play does with the Greek final sigma.
+    public bool Has(int code) => Shaper.TryGetNominalGlyph(code, out var glyph) &&
+        (!Rune.IsLetter(new Rune(code)) || Shaper.TryGetGlyphExtents(glyph, out var ink) && ink.Width != 0);
 }

@@ -149,6 +149,7 @@ public sealed class InterfaceTests : IDisposable
         host.Advance(1f);
         using var quads = new QuadList();
         quads.Collect(540, 960);
+        quads.Collect(540, 960);
 
         var before = GC.GetAllocatedBytesForCurrentThread();
         quads.Collect(540, 960);

@@ -77,7 +77,8 @@ public sealed record Lettering(float Size, FontStyles Style, Color Color)
         Alignment = Alignment,
         Spacing = Spacing,
         Wrap = Wrap,
-        WrapsAt = WrapsAt, Effect = Effect,
+        WrapsAt = WrapsAt,
+        Effect = Effect,
         ShrinksTo = Math.Clamp(23f / Size, 0.4f, 1f),
     };
 }

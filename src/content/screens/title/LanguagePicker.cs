@@ -6,7 +6,9 @@ internal static class LanguagePicker
     // Names that share characters must each be drawn in their own country's forms.
     private static readonly Dictionary<string, Font> Fonts = new()
     {
-        ["ja"] = new(Font.Japanese), ["zh-CN"] = new(Font.Chinese), ["zh-HK"] = new(Font.Chinese),
+        ["ja"] = new(Font.Japanese),
+        ["zh-CN"] = new(Font.Chinese),
+        ["zh-HK"] = new(Font.Chinese),
     };
 
     public static (PageSnapper Pager, AudioSource Swipe) Build(SceneObject parent, At at, LevelManager levels)

@@ -14,7 +14,8 @@ public sealed class TitleScreen
         Logo.Add(safe, 236f, 880f);
         safe.Text(Terms.Tagline, At.Top(0f, 436f, 900f, 56f), Lettering.Section.Sized(38f).In(Theme.Text) with
         {
-            Spacing = 0.3f, Effect = Lettering.Shadow,
+            Spacing = 0.3f,
+            Effect = Lettering.Shadow,
         });
         safe.IconButton(Icons.Power, At.TopLeft(50f, 44f, 108f, 108f), () => menus.showHideExitGameWarningPopUp(true));
         Share = safe.IconButton(Icons.Share, At.TopRight(50f, 44f, 108f, 108f), null);
