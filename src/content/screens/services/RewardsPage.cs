@@ -14,7 +14,8 @@ internal static class RewardsPage
     {
         var page = Page.Under(title, "Rewards", Terms.RewardsTitle);
         var rows = new Rows(page.Content, gap: 28f);
-        page.Content.Well(rows.Next(120f)).Write("", At.Fill(24f), Lettering.Number.In(Theme.Gold));
+        workshop.starsCount_RewardsScreen_txt =
+            page.Content.Well(rows.Next(120f)).Write("", At.Fill(24f), Lettering.Number.In(Theme.Gold));
         Offer(page, page.Content.Panel(rows.Next(730f)), workshop, isVideo: false);
         workshop.timerbuttonScriptRewardedVideos = Offer(page, page.Content.Panel(rows.Next(730f)), workshop, isVideo: true);
 

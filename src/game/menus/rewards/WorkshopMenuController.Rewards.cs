@@ -34,6 +34,7 @@ public sealed partial class WorkshopMenuController
         var stars = Chance.Range(range.Least, range.Most + 1);
         Audio.Play(Sounds.Reward);
         Save.Set(SaveKeys.CollectedStarsSum, Save.Get(SaveKeys.CollectedStarsSum) + stars);
+        loadSetGameData();
         if (Localization.IsEnglish)
             ShowRewardPopup("congrats", $"you've won {stars}{TimesStar}");
         else

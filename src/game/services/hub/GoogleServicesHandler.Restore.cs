@@ -85,6 +85,8 @@ public sealed partial class GoogleServicesHandler
     {
         menusController.Public_MenusControllerAWAKE();
         menusController.Public_MenusControllerSTART();
+        workshopController.Public_WorkshopMenuControllerSTART();
+        levelManager.Public_LevelManagerSTART();
         Save.Set(SaveKeys.GoogleSignedIn, true);
         GoogleServices_Start();
     }
