@@ -23,7 +23,7 @@ public sealed partial class DragPerspective
 
     private CanvasGroup powerUpsButtonsCanvasGroup = null!;
     private Tween? fadePowerUpsButtonsAlphaTweener;
-    private UiRect[] buttons = [];
+    private LayoutRect[] buttons = [];
     private Vector2[] powerUpsButtonsLocations = [];
     private string level_mode = "";
 
@@ -68,7 +68,7 @@ public sealed partial class DragPerspective
     {
         powerUpsButtons_GO.SetActive(false);
         var holder = powerUpsButtons_GO.Child(0);
-        buttons = [.. Enumerable.Range(0, MiddleSlot + 1).Select(slot => holder.Child(slot).Get<UiRect>())];
+        buttons = [.. Enumerable.Range(0, MiddleSlot + 1).Select(slot => holder.Child(slot).Get<LayoutRect>())];
         powerUpsButtonsLocations = Array.ConvertAll(buttons, button => button.AnchoredPosition);
 
         level_mode = Save.Get(SaveKeys.Level_Mode);
@@ -81,6 +81,6 @@ public sealed partial class DragPerspective
     private Tween FadeButtonGroup(float alpha, float seconds)
     {
         fadePowerUpsButtonsAlphaTweener?.Kill();
-        return fadePowerUpsButtonsAlphaTweener = powerUpsButtonsCanvasGroup.Fade(alpha, seconds).Linear();
+        return fadePowerUpsButtonsAlphaTweener = powerUpsButtonsCanvasGroup.TweenAlpha(alpha, seconds).Linear();
     }
 }

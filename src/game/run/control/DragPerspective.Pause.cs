@@ -38,7 +38,7 @@ public sealed partial class DragPerspective
 
     public void enable_Disable_PauseButton(bool enable)
     {
-        pause_Button_UI.Enabled = pause_Button_UI.Interactable = enable;
+        pause_Button_UI.SetUsable(enable);
         pause_Button_UI.Owner.SetActive(enable);
     }
 

@@ -40,7 +40,7 @@ public sealed partial class DragPerspective : Component
     /// <summary>Lifting the finger is enough for slow motion.</summary>
     public bool isAutomaticBulletTimeEnabled { get; private set; } = true;
 
-    public static bool isOverUi(float x, float y) => Ui.Raycast(new Vector2(x, y)) != null;
+    public static bool isOverUi(float x, float y) => Canvas.Raycast(new Vector2(x, y)) != null;
 
     protected override void OnCreate()
     {

@@ -19,8 +19,8 @@ public sealed class ChargeWeapon
         if (isOpen)
             Load(presses);
 
-        bar.SetValue(Held, instantly: true);
-        SetUsable(Held > 0);
+        bar.SetInstantly(Held);
+        Button.SetUsable(Held > 0);
         button.Owner.SetActive(Held > 0);
     }
 
@@ -37,13 +37,11 @@ public sealed class ChargeWeapon
     /// <summary>The speed of a missile or rocket, or the seconds that a laser or shield lasts.</summary>
     public float Value { get; private set; }
 
-    public void SetUsable(bool usable) => Button.Enabled = Button.Interactable = usable;
-
     /// <summary>Takes a charge and locks the button. The last charge takes the button away.</summary>
     public void Spend()
     {
-        bar.SetValue(--Held);
-        SetUsable(false);
+        bar.Value = --Held;
+        Button.SetUsable(false);
         if (Held == 0)
             Button.Owner.SetActive(false);
     }
@@ -53,7 +51,7 @@ public sealed class ChargeWeapon
     {
         if (Held >= Math.Min(Capacity, Max))
             return false;
-        bar.SetValue(++Held);
+        bar.Value = ++Held;
         return true;
     }
 

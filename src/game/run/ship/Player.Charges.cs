@@ -105,20 +105,20 @@ public sealed partial class Player
             yield break;
         endEffect?.Invoke();
         if (hasMore)
-            weapon.SetUsable(true);
+            weapon.Button.SetUsable(true);
     }
 
     private IEnumerator<Wait> CountShieldDown()
     {
         var (remaining, shown) = (Shield_lifeSpan, Shield_lifeSpan);
-        shieldLifeProgressor.SetValue(remaining, instantly: true);
+        shieldLifeProgressor.SetInstantly(remaining);
         while (remaining > 0f)
         {
             yield return Wait.Frame;
             remaining -= Time.Delta;
             if (shown - remaining > ShieldBarInterval)
-                shieldLifeProgressor.SetValue(shown = remaining);
+                shieldLifeProgressor.Value = shown = remaining;
         }
-        shieldLifeProgressor.SetValue(0f, instantly: true);
+        shieldLifeProgressor.SetInstantly(0f);
     }
 }

@@ -60,7 +60,7 @@ public sealed partial class Player
     {
         PlayerHealth = health;
         playerHealthProgressor.Enabled = true;
-        playerHealthProgressor.SetValue(health);
+        playerHealthProgressor.Value = health;
         Routines.Replace(HealthBarTag, Routines.After(1f, () => playerHealthProgressor.Enabled = false));
     }
 

@@ -92,7 +92,7 @@ public sealed partial class Player
         var wasRefilled = weapon.TryRefill();
         if (!weapon.Button.Owner.IsActiveSelf && IsAllowed(kind))
         {
-            weapon.SetUsable(true);
+            weapon.Button.SetUsable(true);
             weapon.Button.Owner.SetActive(true);
             dragScript.powerUpButtons_Manager();
         }

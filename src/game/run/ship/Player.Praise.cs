@@ -14,7 +14,7 @@ public sealed partial class Player
 
     public void increaseWaveProgressorByOne()
     {
-        waveProgressor.SetValue(++increaseVal);
+        waveProgressor.Value = ++increaseVal;
         Routines.Replace(PraiseTag, Praise(increaseVal));
     }
 

@@ -111,8 +111,8 @@ public sealed partial class Player : Component
         weaponSys.bulletRandomness = 0.2f;
 
         shadowsEnabled = Save.Get(SaveKeys.Shadows);
-        dragScript.lightSourceMain.CastsShadows = shadowsEnabled;
-        dragScript.lightSourceSecondary.CastsShadows = false;
+        dragScript.lightSourceMain.ShadowStrength = shadowsEnabled ? 1f : 0f;
+        dragScript.lightSourceSecondary.ShadowStrength = 0f;
         CloseVignette();
     }
 
@@ -128,7 +128,7 @@ public sealed partial class Player : Component
     {
         var bar = holder.FindInChildren<ProgressBar>(includeInactive: true)!;
         bar.Maximum = maximum;
-        bar.SetValue(value, instantly: true);
+        bar.SetInstantly(value);
         return bar;
     }
 
