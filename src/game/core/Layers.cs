@@ -61,10 +61,12 @@ public static class Layers
     public static void Install()
     {
         var enemies = Physics.Mask(EnemyLayer, EnemyFlyLayer, GroundEnemy, Boss);
-        var threats = enemies | Physics.Mask(EnemyShot, Missile, Hazard);
+
+        // The hull passes over what stands on the ground; the shield does not.
+        var airborne = Physics.Mask(EnemyFlyLayer, EnemyShot, Missile, Hazard, Pickup);
         Physics.SetLayerMatrix(
-            (PlayerLayer, threats | Physics.Mask(Pickup)),
-            (ShieldLayer, threats | Physics.Mask(Pickup)),
+            (PlayerLayer, airborne),
+            (ShieldLayer, airborne | enemies),
             (PlayerShot, enemies),
             (PlayerLaser, enemies),
             (Missile, enemies | Physics.Mask(GroundLayer)),

@@ -25,6 +25,13 @@ public sealed partial class ObjectPoolManager : Component
         _ => null,
     };
 
+    /// <summary>Takes a rocket or one of its paths out of its pool for good, for a launcher to keep.</summary>
+    public void Withdraw(SceneObject copy)
+    {
+        foreach (var pool in (Pool[])[Bullet_Barrage_, Path_Right, Path_Left])
+            pool.Copies.Remove(copy);
+    }
+
     /// <summary>Clears the field for the boss: what only ordinary enemies leave behind goes, in use or not.</summary>
     public void DestroyJunk()
     {

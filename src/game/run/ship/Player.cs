@@ -21,15 +21,12 @@ public sealed partial class Player : Component
     public bool isBossDead;
 
     private WeaponSystem weaponSys = null!;
-    private SideWeapons sideWeaponsScript = null!;
     private QelMissileLauncher MissileLauncher = null!;
     private BarrageMissileHandler barrageMissileHandler = null!;
     private MenusController menusController = null!;
     private LevelController levelController = null!;
-    private SphereCollider viridaCollider = null!;
     private MeshRenderer shieldMeshRenderer = null!;
     private MeshRenderer[] playerMeshRenderers = [];
-    private string level_mode = "";
     private bool isSideWeaponEnabled;
     private bool shadowsEnabled = true;
 
@@ -42,6 +39,12 @@ public sealed partial class Player : Component
     public static int currentScore { get; private set; }
 
     public DragPerspective dragScript { get; private set; } = null!;
+
+    public string level_mode { get; private set; } = "";
+
+    public SphereCollider viridaCollider { get; private set; } = null!;
+
+    public SideWeapons sideWeaponsScript { get; private set; } = null!;
 
     public SciFiBeamScript laserScript { get; private set; } = null!;
 
