@@ -7,4 +7,5 @@ public static partial class ResourceNames
     public const string Plane2Liveries = "PlanesMaterials/Plane2Mats";
     public const string Plane3Liveries = "PlanesMaterials/Plane3Mats";
     public const string Dissolve = "DissolveVaskMat";
+    public const string FadingDigits = "DigitsMaterialTrans";
 }
