@@ -68,7 +68,7 @@ public sealed partial class QelBeam : Component
     protected override void OnCreate()
     {
         lineRenderer = Owner.Get<LineRenderer>();
-        material = lineRenderer.OwnMaterial;
+        material = lineRenderer.Material;
         originalImpactPos = impact.Transform.LocalPosition;
         impact.SetActive(false);
         if (hasMuzzle)

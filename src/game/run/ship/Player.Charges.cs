@@ -38,7 +38,7 @@ public sealed partial class Player
     public void shootBarrage()
     {
         if (Barrage_QTY > 0 && barrageMissileHandler.shootBarrage_Player())
-            Run(SpendAndReload(Weapon(Upgrade.Barrage), barrageMissileHandler.spawningTimeTotal));
+            Run(SpendAndReload(Weapon(Upgrade.Barrage), barrageMissileHandler.SpawningTimeTotal));
     }
 
     public void shootLaser()
