@@ -15,10 +15,10 @@ public static class Plumes
         Flames(0.85f) with { Rate = 30f, Life = (0.2f, 0.36f), Offset = new(0f, 0.15f, -0.1f), WorldSpace = true });
 
     /// <summary>The guided missile's flame and smoke, for its own object.</summary>
-    public static ParticleSystem MissileTrail() => Motor(0.4f, 1f, Bursts.Spark);
+    public static ParticleSystem MissileTrail(Color flame) => Motor(0.4f, 1f, flame.Shaded(1.4f));
 
     /// <summary>The same for a rocket or side missile.</summary>
-    public static ParticleSystem RocketTrail() => Motor(0.24f, 0.62f, new Color(0.3f, 1.1f, 1.5f));
+    public static ParticleSystem RocketTrail(Color flame) => Motor(0.24f, 0.62f, flame.Shaded(1.4f));
 
     /// <summary>What one track throws up.</summary>
     public static ParticleSystem TankDust() => new(Puffs(7f, 0.22f, 0.9f, Color.Hex(0xC2AE8E, 0.5f)));

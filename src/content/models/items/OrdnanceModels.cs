@@ -5,8 +5,10 @@ namespace Virida.Content;
 /// <summary>Missiles and rockets, centred, and the mark on a missile's target.</summary>
 public static class OrdnanceModels
 {
-    /// <summary>The guided missile, 0.7 long. Both sides fire it, so it wears neither's colours alone.</summary>
-    public static Mesh Missile { get; } = Powered(0.7f, 0.07f, Chrome, Red, Amber);
+    /// <summary>The guided missile, 0.7 long.</summary>
+    public static Mesh Missile { get; } = Powered(0.7f, 0.08f, Pearl, Azure, Cyan);
+
+    public static Mesh EnemyMissile { get; } = Powered(0.7f, 0.095f, Red, Magenta, Magenta);
 
     public static Mesh SideMissile { get; } = Powered(0.44f, 0.045f, Pearl, Azure, Cyan);
 

@@ -42,6 +42,7 @@ public sealed class Bullet_Barrage : Component
         var aimPoint = quarry.HitZone?.WorldCenter ?? newTarget.Position;
         path!.waypoints[0].outTangent = Vector3.UnitX * (right_proj ? SwingOut : -SwingOut);
         path.waypoints[1].position = aimPoint - Transform.Position;
+        path.waypoints[1].outTangent = path.waypoints[1].position.Normalized();
 
         var animator = Bullet_PathAnimator;
         (animator.wayloom, animator.autoStart, animator.velocityBias) = (path, false, PathBias);
