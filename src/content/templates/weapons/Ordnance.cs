@@ -29,7 +29,7 @@ public static class Ordnance
         var crosshair = new SceneObject("Crosshair");
         var mark = crosshair.AddPart("Mark", OrdnanceModels.Crosshair, material: new Material(ShaderKind.Unlit));
         mark.Get<MeshRenderer>().CastsShadows = false;
-        mark.Add(new ConstantRotation { degreesPerSecond = new(0f, 140f, 0f) });
+        mark.Add(new ConstantRotation { DegreesPerSecond = new(0f, 140f, 0f) });
         return crosshair;
     }
 
