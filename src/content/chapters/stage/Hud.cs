@@ -10,7 +10,7 @@ internal sealed class Hud
     private readonly SceneObject ship;
     private readonly SceneObject cluster;
 
-    public Hud(Camera camera, SceneObject ship, Chapter chapter)
+    public Hud(Camera camera, SceneObject ship, int chapter, int waves)
     {
         (this.camera, this.ship) = (camera, ship);
         var root = Canvas.Owner;
@@ -22,7 +22,7 @@ internal sealed class Hud
 
         WaveBar = root.Well(At.TopRight(28f, 28f, 352f, 88f));
         WaveBar.Picture(Icons.Target, At.Left(20f, 0f, 40f, 40f), Theme.Accent);
-        WaveBar.Bar(At.Fill(74f, 31f, 20f, 31f), Theme.Accent, Math.Max(chapter.Waves.Count, 1));
+        WaveBar.Bar(At.Fill(74f, 31f, 20f, 31f), Theme.Accent, Math.Max(waves, 1));
 
         var praise = root.Place("Praise", At.Top(0f, 220f, 1000f, 130f));
         PraiseWord = praise.Write("", At.Fill(), new Lettering(92f, FontStyles.Bold | FontStyles.Italic, Theme.Text)
@@ -108,13 +108,13 @@ internal sealed class Hud
         return At.Centre(sin * ButtonReach, cos * ButtonReach, ButtonSize, ButtonSize);
     }
 
-    private static SceneObject BuildNotice(SceneObject root, Chapter chapter)
+    private static SceneObject BuildNotice(SceneObject root, int chapter)
     {
         var notice = root.Place("Chapter notice", At.Row(470f, 300f)).With(new CanvasGroup { Alpha = 0f });
         notice.Picture(Plates.Halo, At.Centre(1500f, 520f), Theme.Night.WithAlpha(0.7f));
         notice.Text(Terms.ChapterNotice, At.Row(40f, 120f, 60f), Lettering.Title.Sized(92f));
         notice.Picture(Plates.Divider, At.Top(0f, 172f, 720f, 4f), Theme.Accent);
-        notice.Text(Terms.ChapterName(chapter.Number), At.Row(190f, 70f, 60f), Lettering.Section.Sized(44f) with
+        notice.Text(Terms.ChapterName(chapter), At.Row(190f, 70f, 60f), Lettering.Section.Sized(44f) with
         {
             Effect = Lettering.Shadow,
         });

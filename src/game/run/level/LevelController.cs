@@ -21,10 +21,13 @@ public sealed partial class LevelController : Component
 
     public required Camera mainCam;
 
-    /// <summary>Every pre-placed enemy that can die and pay stars.</summary>
-    public required SceneObject[] total_Num_of_Non_waveEnemies;
+    /// <summary>
+    /// Every pre-placed enemy that can die and pay stars. They and the boss are built after this controller, whose
+    /// values they read, and are then handed to it.
+    /// </summary>
+    public SceneObject[] total_Num_of_Non_waveEnemies = [];
 
-    public required SceneObject boss_GO;
+    public SceneObject boss_GO = null!;
 
     public int fallenEnemiesCount;
     public int starsCollected;

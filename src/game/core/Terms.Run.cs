@@ -1,0 +1,6 @@
+namespace Virida.Game;
+
+public static partial class Terms
+{
+    public const string ChapterNotice = "chapter-";
+}
