@@ -35,7 +35,7 @@ internal static class GalleryPages
             Shots(ShotLook.MainGun, ShotLook.WingRound, ShotLook.MainGun, ShotLook.WingRound, ShotLook.MainGun, ShotLook.WingRound),
             Shots([ShotLook.Vulcan, ShotLook.Seeker, ShotLook.Plasma, ShotLook.LaserImpulse, .. ShotLook.Rounds]),
             [.. Enumerable.Range(1, 4).Select(BeamLook.Laser).Append(BeamLook.Enemy).Append(BeamLook.Player).Select(Beam)],
-            [Flying(Show(OrdnanceModels.Missile) + Play(() => Plumes.MissileTrail()), 6f), Flying(Show(OrdnanceModels.Rocket) + Play(() => Plumes.RocketTrail()), 6f)],
+            [Flying(Show(OrdnanceModels.Missile) + Play(() => Plumes.MissileTrail(Palette.Cyan)), 6f), Flying(Show(OrdnanceModels.Rocket) + Play(() => Plumes.RocketTrail(Palette.Cyan)), 6f)],
             [Flying(Plane(AircraftModel.Dart, 1) + Play(Plumes.WreckSmoke), 3f), Flying(Plane(AircraftModel.Talon, 1), 3f)],
             [Play(Plumes.BossWeaponFire), Flying(Ship + Play(Plumes.ExitSmoke), 4f)]),
         new("impacts", 0f,
