@@ -54,7 +54,7 @@ internal static class SurveyTool
         });
 
         var views = new List<(string Label, SKBitmap Picture)>();
-        var mostTriangles = 0;
+        var (mostTriangles, slowestMs) = (0, 0.0);
         for (var z = 0f; z < landscape.Length + step; z += step)
         {
             var stop = MathF.Min(z, landscape.Length);
@@ -62,8 +62,8 @@ internal static class SurveyTool
             host.Advance(0.5f);
             views.Add(($"z {stop}", taker.Take()));
             Save(views[^1].Picture, folder, $"view-{stop:000}");
-            mostTriangles = Math.Max(mostTriangles,
-                scenery.Meshes.Where(mesh => Camera.Main.Sees(mesh.Bounds)).Sum(mesh => mesh.TriangleCount));
+            mostTriangles = Math.Max(mostTriangles, TrianglesInView());
+            slowestMs = Math.Max(slowestMs, MillisecondsToDraw(taker));
         }
         foreach (var (number, page) in views.Chunk(SheetColumns).Index())
         {
@@ -75,8 +75,20 @@ internal static class SurveyTool
         Save(map, folder, "map");
 
         var triangles = scenery.Meshes.Sum(mesh => mesh.TriangleCount);
-        Console.WriteLine(JsonSerializer.Serialize(new { views = views.Count, prepareMs, triangles, mostTriangles }));
+        Console.WriteLine(
+            JsonSerializer.Serialize(new { views = views.Count, prepareMs, triangles, mostTriangles, slowestMs }));
     }
+
+    private static int TrianglesInView() => Scenes.AllComponents<MeshRenderer>()
+        .Where(renderer => renderer.IsVisible).Sum(renderer => renderer.Mesh.TriangleCount);
+
+    /// <summary>The best of a few frames, which other work on the computer disturbs least.</summary>
+    private static double MillisecondsToDraw(PictureTaker taker) => Enumerable.Range(0, 5).Min(_ =>
+    {
+        var clock = Stopwatch.StartNew();
+        taker.Draw();
+        return Math.Round(clock.Elapsed.TotalMilliseconds, 1);
+    });
 
     private static SKBitmap Sheet((string Label, SKBitmap Picture)[] views)
     {

@@ -51,7 +51,7 @@ public sealed partial class Terrain
 
     private static Vector2 Direction(float radians) => new(MathF.Sin(radians), MathF.Cos(radians));
 
-    /// <summary>Groups the sites that are too close to stand at different heights, keeping their order.</summary>
+    /// <summary>Groups the sites that are too close to stand at different heights, the earliest first.</summary>
     private static List<List<Site>> Neighbourhoods(List<Site> sites)
     {
         var groups = new List<List<Site>>();
@@ -59,7 +59,7 @@ public sealed partial class Terrain
         {
             var touched = groups.FindAll(group => group.Exists(other => AreClose(site.Area, other.Area)));
             groups.RemoveAll(touched.Contains);
-            groups.Add([.. touched.SelectMany(group => group), site]);
+            groups.Add([.. touched.SelectMany(group => group).OrderBy(sites.IndexOf), site]);
         }
         return groups;
     }

@@ -75,7 +75,7 @@ public sealed partial class SunlitIslands
         dressing.Place(Crags[0], (-3.9f, 61.4f), scale: 1.3f);
         dressing.Place(Crags[1], (0.6f, 59.6f), yaw: 120f);
         dressing.Place(Crags[1], (2.6f, 87f), yaw: 40f, scale: 1.2f);
-        dressing.Strew(new Scatter(Trees, 2.2f, 3.15f) { Spacing = 0.6f, Cover = 0.5f, Scale = (0.95f, 1.45f) },
+        dressing.Strew(new Scatter(Trees, 2.2f, 3.15f) { Spacing = 0.75f, Cover = 0.45f, Scale = (1.1f, 1.6f) },
             Region.Stretch(62f, 86f));
     }
 

@@ -91,14 +91,14 @@ public abstract class Tropics : Landscape
             ClumpSize = 1.8f,
             Live = LiveScenery.Tree,
         });
-        dressing.Strew(new Scatter(Trees, 2.25f, 3.1f) { Spacing = 0.5f, Cover = 0.42f });
-        dressing.Strew(new Scatter(Trees, 1.1f, 1.55f) { Spacing = 0.5f, Cover = 0.3f, Scale = (0.7f, 1.2f) });
-        dressing.Strew(new Scatter(Pines, 3.8f, 9f) { Spacing = 0.44f, Cover = 0.52f });
+        dressing.Strew(new Scatter(Trees, 2.25f, 3.1f) { Spacing = 0.6f, Cover = 0.42f, Scale = (0.85f, 1.4f) });
+        dressing.Strew(new Scatter(Trees, 1.1f, 1.55f) { Spacing = 0.56f, Cover = 0.3f, Scale = (0.8f, 1.3f) });
+        dressing.Strew(new Scatter(Pines, 3.8f, 9f) { Spacing = 0.52f, Cover = 0.54f, Scale = (0.9f, 1.45f) });
         foreach (var (from, to) in (ReadOnlySpan<(float, float)>)[(0.75f, 1.55f), (2.15f, 3.1f), (3.75f, 9f)])
         {
-            dressing.Strew(new Scatter(Bushes, from, to) { Spacing = 0.5f, Cover = 0.2f, ClumpSize = 0.9f });
-            dressing.Strew(new Scatter(Tufts, from, to) { Spacing = 0.3f, Cover = 0.25f, ClumpSize = 0.8f });
-            dressing.Strew(new Scatter(Flowers, from, to) { Spacing = 0.22f, Cover = 0.1f, ClumpSize = 1.5f });
+            dressing.Strew(new Scatter(Bushes, from, to) { Spacing = 0.6f, Cover = 0.2f, ClumpSize = 0.9f });
+            dressing.Strew(new Scatter(Tufts, from, to) { Spacing = 0.38f, Cover = 0.22f, ClumpSize = 0.8f });
+            dressing.Strew(new Scatter(Flowers, from, to) { Spacing = 0.26f, Cover = 0.08f, ClumpSize = 1.5f });
         }
     }
 }
