@@ -27,6 +27,8 @@ public sealed record Atmosphere
     /// <summary>Builds an object that holds a <see cref="Platform.LightBeam"/>, placed relative to the rig.</summary>
     public Template? LightBeam { get; init; }
 
+    internal Vector3 SunEuler => new(SunAngle.Pitch, SunAngle.Yaw, 0f);
+
     /// <summary>Adds the sky and both lights, and hangs the fog and the light beam on the rig.</summary>
     public (Light Main, Light Secondary) AddToScene(SceneObject rig)
     {
@@ -35,9 +37,12 @@ public sealed record Atmosphere
             new SceneObject("Fog", rig).Add(Fog());
         LightBeam?.Invoke().Transform.SetParent(rig.Transform, keepWorldPlacement: false);
 
-        var euler = new Vector3(SunAngle.Pitch, SunAngle.Yaw, 0f);
         return (
-            new SceneObject("Main light") { Euler = euler }.Add(new Light { Color = Sun }),
-            new SceneObject("Secondary light") { Euler = euler }.Add(new Light { Color = SlowMotion, Intensity = 0f }));
+            new SceneObject("Main light") { Euler = SunEuler }.Add(new Light { Color = Sun }),
+            new SceneObject("Secondary light") { Euler = SunEuler }.Add(new Light
+            {
+                Color = SlowMotion,
+                Intensity = 0f
+            }));
     }
 }

@@ -8,7 +8,7 @@ public sealed class Scenery
     internal const float ChunkDepth = 2f;
 
     private readonly Landscape landscape;
-    private readonly (Mesh Land, Mesh Liquid)[] chunks;
+    private readonly Chunk[] chunks;
     private readonly List<LivePlacement> liveObjects;
 
     internal Scenery(Terrain terrain)
@@ -18,10 +18,11 @@ public sealed class Scenery
         landscape.Dress(dressing);
         liveObjects = dressing.LiveObjects;
 
-        chunks = new (Mesh, Mesh)[(int)((EndOf(landscape) + Landscape.Behind) / ChunkDepth)];
+        chunks = new Chunk[(int)((EndOf(landscape) + Landscape.Behind) / ChunkDepth)];
         var props = dressing.Placements.ToLookup(placement => ChunkOf(placement.Position.Z));
         var surfaces = Enumerable.Range(0, dressing.Surfaces.Count / 3)
             .ToLookup(triangle => ChunkOf(dressing.Surfaces[triangle * 3].Position.Z));
+        var sunlight = Rotations.Euler(landscape.Atmosphere.SunEuler).Rotate(Vector3.UnitZ);
         Parallel.For(0, chunks.Length, () => (new List<Vertex>(), new List<Vertex>()), (index, _, scratch) =>
         {
             var (land, liquid) = scratch;
@@ -32,7 +33,7 @@ public sealed class Scenery
             foreach (var triangle in surfaces[index])
                 land.AddRange(CollectionsMarshal.AsSpan(dressing.Surfaces).Slice(triangle * 3, 3));
             new GroundMesher(terrain, dressing.Footprints, land, liquid).Add(index * ChunkDepth - Landscape.Behind);
-            chunks[index] = (new Mesh([.. land]), new Mesh([.. liquid]));
+            chunks[index] = Chunk.Of(CollectionsMarshal.AsSpan(land), CollectionsMarshal.AsSpan(liquid), sunlight);
             land.Clear();
             liquid.Clear();
             return scratch;
@@ -42,7 +43,7 @@ public sealed class Scenery
     /// <summary>From its near edge to its far one.</summary>
     public float Span => chunks.Length * ChunkDepth;
 
-    public IEnumerable<Mesh> Meshes => chunks.SelectMany(chunk => (Mesh[])[chunk.Land, chunk.Liquid]);
+    public IEnumerable<Mesh> Meshes => chunks.SelectMany(chunk => (Mesh[])[chunk.Sunlit, chunk.Shaded, chunk.Liquid]);
 
     /// <summary>
     /// Adds the chunks, the live scenery and the clouds under one new object. None of it has a collider.
@@ -54,13 +55,8 @@ public sealed class Scenery
             ? new SceneObject("Liquid", root).Add(new WaterSurface(fill.Style))
             : null;
         var matt = new Material { [ShaderProperties.SpecularHighlights] = 0f };
-        foreach (var (land, liquid) in chunks)
-        {
-            if (land.TriangleCount > 0)
-                new SceneObject("Land", root).Add(new MeshRenderer(land, matt));
-            if (water is not null && liquid.TriangleCount > 0)
-                new SceneObject("Stretch", water.Owner).Add(Shadowless(liquid, water.Material));
-        }
+        foreach (var chunk in chunks)
+            chunk.AddTo(root, matt, water);
         liveObjects.ForEach(live => live.AddTo(root));
         CloudLayer.Add(root, landscape);
         return root;
@@ -69,9 +65,6 @@ public sealed class Scenery
     /// <summary>The z at which a landscape's last chunk ends.</summary>
     internal static float EndOf(Landscape landscape) =>
         MathF.Ceiling((landscape.Length + Landscape.Ahead) / ChunkDepth) * ChunkDepth;
-
-    private static MeshRenderer Shadowless(Mesh mesh, Material material) =>
-        new(mesh, material) { CastsShadows = false };
 
     private int ChunkOf(float z) => Math.Clamp((int)((z + Landscape.Behind) / ChunkDepth), 0, chunks.Length - 1);
 }

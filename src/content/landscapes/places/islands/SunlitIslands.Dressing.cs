@@ -48,12 +48,12 @@ public sealed partial class SunlitIslands
         dressing.Row(Houses, (-1.9f, 42.6f), (-1.6f, 45f), 3, yaw: -90f, scale: 1.2f);
         dressing.Row(Houses, (-3.1f, 48f), (-2.8f, 49.2f), 2, scale: 1.15f);
         dressing.Row(Houses, (-1.7f, 47.7f), (-0.6f, 50.9f), 4, yaw: -90f, scale: 1.15f);
-        dressing.Row(Houses, (0.1f, 53.8f), (1.3f, 54.6f), 2, scale: 1.15f);
+        dressing.Row(Houses, (0.2f, 54f), (1.3f, 54.7f), 2, scale: 1.15f);
 
         dressing.Pave(Region.Box(-3.5f, 39.9f, 1.3f, 1.5f, -12f), Color.Hex(0x7D9440), 0.11f, 2f, 0.28f);
         dressing.Pave(Region.Box(-1.4f, 40.3f, 1.5f, 1.2f, 78f), Color.Hex(0xB8AD66), 0.11f, 2f, 0.18f);
         dressing.Pave(Region.Box(-1.1f, 54.2f, 1.4f, 1.5f, 40f), Color.Hex(0x8A8545), 0.11f, 2f, 0.28f);
-        dressing.Live(LiveScenery.Windmill, (-4f, 52.2f), 0.8f, yaw: 160f, scale: 1.2f);
+        dressing.Live(LiveScenery.Windmill, (-2.7f, 55.6f), 0.8f, yaw: 200f, scale: 1.1f);
 
         dressing.Place(Props.Jetty(2.3f, 0.36f), (-0.8f, 46.6f), yaw: 85f);
         dressing.Place(Props.Jetty(1.5f), (-0.5f, 48.6f), yaw: 105f);
