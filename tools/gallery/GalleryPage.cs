@@ -1,9 +1,11 @@
 namespace Virida.Tools;
 
 /// <summary>One picture of the gallery: rows of exhibits at one height, drawn after some seconds.</summary>
-internal sealed record GalleryPage(string Name, float Height, params Action<SceneObject>[][] Rows)
+internal sealed record GalleryPage(string Name, float Height, params Exhibit[][] Rows)
 {
-    public float Seconds { get; init; } = 2f;
+    public const float UsualSeconds = 2f;
+
+    public float Seconds { get; init; } = UsualSeconds;
 
     public float GroundHeight => MathF.Min(Height, -3f);
 
@@ -20,12 +22,4 @@ internal sealed record GalleryPage(string Name, float Height, params Action<Scen
             }
         }
     }
-}
-
-/// <summary>Carries its object along x, so that what it trails behind it shows.</summary>
-internal sealed class Flypast(float speed, float arrivesAfter) : Component
-{
-    protected override void OnStart() => Transform.Position -= Vector3.UnitX * speed * arrivesAfter;
-
-    protected override void OnFrame() => Transform.Position += Vector3.UnitX * speed * Time.Delta;
 }

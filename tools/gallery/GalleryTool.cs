@@ -16,9 +16,10 @@ internal static class GalleryTool
         {
             var folder = new Option<DirectoryInfo>("--out") { Description = "Where the pictures go.", Required = true };
             var width = new Option<int>("--width") { Description = "In pixels.", DefaultValueFactory = _ => 540 };
-            var seed = new Option<int>("--seed") { Description = "Decides the particles.", DefaultValueFactory = _ => 1 };
+            var seed = new Option<int>("--seed") { Description = "Seeds particles.", DefaultValueFactory = _ => 1 };
             var command = new Command("gallery", "Draw every model and effect.") { folder, width, seed };
-            command.SetAction(given => Run(given.GetRequiredValue(folder), given.GetValue(width), given.GetValue(seed)));
+            command.SetAction(given =>
+                Run(given.GetRequiredValue(folder), given.GetValue(width), given.GetValue(seed)));
             return command;
         }
     }
@@ -41,7 +42,8 @@ internal static class GalleryTool
 
     private static void BuildStage(float groundHeight)
     {
-        new SceneObject("Camera") { Position = new(0f, 12f, 0f), Euler = new(80f, 0f, 0f) }.Add(new Camera { Far = 21f });
+        new SceneObject("Camera") { Position = new(0f, 12f, 0f), Euler = new(80f, 0f, 0f) }
+            .Add(new Camera { Far = 21f });
         new SceneObject("Sun") { Euler = new(56f, 128f, 0f) }.Add(new Light());
         new SceneObject("Sky").Add(new Sky());
         new SceneObject("Ground").Add(new MeshRenderer(MeshBuilder.Make(pen =>

@@ -36,7 +36,7 @@ public sealed class BeamLook(Color color, float width, Texture sheath)
 
     private ParticleLayer Glare(float widths) => Bursts.Flash(width * widths, color, 0.12f) with { Rate = 18f };
 
-    /// <summary>Darkens towards the edge, which <paramref name="pinch"/> (0..1) draws in, given a place and a side.</summary>
+    /// <summary>Dark at the edge, which <paramref name="pinch"/> draws in (0..1) by place and side.</summary>
     private static Texture Sheath(Func<float, float, float> pinch) => Texture.Paint(96, 32, (u, v) =>
     {
         var across = MathF.Abs(v * 2f - 1f) / (1f - 0.4f * pinch(u, MathF.Sign(v - 0.5f)));

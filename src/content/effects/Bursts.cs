@@ -35,7 +35,7 @@ internal static class Bursts
     public static ParticleLayer Glow(float size, Color color, float life) =>
         new(ParticleLook.Glow) { Burst = 1, Life = life, Size = size, Color = Gradient.FadeOut(color) };
 
-    public static ParticleLayer Sparks(int count, float reach, Color color, float life = 0.5f) => new(ParticleLook.Spark)
+    public static ParticleLayer Sparks(int count, float reach, Color color, float life) => new(ParticleLook.Spark)
     {
         Burst = count,
         Life = (life * 0.5f, life),
@@ -95,6 +95,6 @@ internal static class Bursts
     };
 
     /// <summary>The same layers, later and elsewhere.</summary>
-    public static IEnumerable<ParticleLayer> Moved(this IEnumerable<ParticleLayer> layers, float delay, Vector3 offset) =>
-        layers.Select(layer => layer with { Delay = layer.Delay + delay, Offset = layer.Offset + offset });
+    public static IEnumerable<ParticleLayer> Moved(this IEnumerable<ParticleLayer> layers, float delay, Vector3 by) =>
+        layers.Select(layer => layer with { Delay = layer.Delay + delay, Offset = layer.Offset + by });
 }

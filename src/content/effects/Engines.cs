@@ -3,10 +3,12 @@ namespace Virida.Content;
 /// <summary>The flames and vapour of craft in flight.</summary>
 public static class Engines
 {
+    private static readonly Color Glare = Color.White.Shaded(1.2f);
     private static readonly Texture ShipFlame = ShotLook.Comet(Palette.Cyan, Palette.Azure);
     private static readonly Texture EnemyFlame = ShotLook.Comet(Palette.Amber, Palette.Orange);
     private static readonly Mesh Flame = MeshBuilder.Make(pen => pen.At(0f, 0f, -0.36f).Add(Meshes.Quad));
-    private static readonly Mesh RotorBlur = MeshBuilder.Make(pen => pen.Paint(Palette.Chrome.WithAlpha(0.16f)).Disc(0.88f, 20, 0.5f));
+    private static readonly Mesh RotorBlur = MeshBuilder.Make(pen =>
+        pen.Paint(Palette.Chrome.WithAlpha(0.16f)).Disc(0.88f, 20, 0.5f));
 
     /// <summary>Adds both of the ship's flames as one child, which is returned.</summary>
     public static SceneObject AddThruster(this SceneObject ship)
@@ -15,8 +17,9 @@ public static class Engines
         foreach (var side in (ReadOnlySpan<float>)[-1f, 1f])
         {
             var mouth = ShipModel.Engine * new Vector3(side, 1f, 1f);
-            thruster.AddFlame(mouth, 0.27f, 0.8f, ShipFlame);
-            new SceneObject("Jet", thruster) { Position = mouth }.Add(new ParticleSystem(Plumes.Jet(0.1f, 1.1f, Palette.Azure)));
+            thruster.AddFlame(mouth, 0.33f, 1.05f, ShipFlame);
+            new SceneObject("Jet", thruster) { Position = mouth }
+                .Add(new ParticleSystem(Plumes.Jet(0.1f, 1.1f, Palette.Azure)));
         }
         return thruster;
     }
@@ -25,7 +28,7 @@ public static class Engines
     public static void AddEngineFlames(this SceneObject aircraft, AircraftModel model)
     {
         foreach (var mouth in model.Engines)
-            aircraft.AddFlame(mouth, 0.28f / MathF.Sqrt(model.Engines.Length), 0.5f, EnemyFlame);
+            aircraft.AddFlame(mouth, 0.33f / MathF.Sqrt(model.Engines.Length), 0.6f, EnemyFlame);
     }
 
     /// <summary>Adds a thread of vapour to each wing tip, the left one first.</summary>
@@ -53,6 +56,6 @@ public static class Engines
     }
 
     private static void AddFlame(this SceneObject craft, Vector3 mouth, float width, float length, Texture texture) =>
-        craft.AddPart("Flame", Flame, mouth, new Material(ShaderKind.Alpha) { MainTexture = texture })
+        craft.AddPart("Flame", Flame, mouth, new Material(ShaderKind.Alpha) { MainTexture = texture, Color = Glare })
             .Transform.LocalScale = new Vector3(width, 1f, length);
 }

@@ -18,10 +18,11 @@ public static class Explosions
 
     public static ParticleSystem Plane() => new(Blast(1f, Palette.Red));
 
-    public static ParticleSystem Turret() => new([DustRing(1.2f), .. Blast(1.3f, Palette.Steel), .. Pop(0.8f).Moved(0.16f, new(0.35f, 0.3f, 0.2f))]);
+    public static ParticleSystem Turret() =>
+        new([DustRing(1.2f), .. Blast(1.3f, Palette.Steel), .. Pop(0.8f).Moved(0.16f, new(0.35f, 0.3f, 0.2f))]);
 
     public static ParticleSystem Missile() =>
-        new([Smoke(3, 0.7f), Ring(1.8f, Shock, 0.28f), .. Pop(0.9f), Sparks(10, 1f, Spark)]);
+        new([Smoke(3, 0.7f), Ring(1.8f, Shock, 0.28f), .. Pop(0.9f), Sparks(10, 1f, Spark, 0.5f)]);
 
     public static ParticleSystem BossWeapon() => new(
     [
@@ -47,7 +48,8 @@ public static class Explosions
     {
         var random = new RandomSource(11);
         var chain = Enumerable.Range(0, BossBlasts).SelectMany(i =>
-            Pop(random.Range(1.2f, 1.8f)).Append(Sparks(7, 1.6f, Spark)).Moved(i * BossFinale / BossBlasts, Spot(i)));
+            Pop(random.Range(1.2f, 1.8f)).Append(Sparks(7, 1.6f, Spark, 0.5f))
+                .Moved(i * BossFinale / BossBlasts, Spot(i)));
         var fires = Enumerable.Range(0, 4).SelectMany(i => Plumes.Fire(1.7f).Moved(BossFinale, Spot(i) * 0.6f));
         ParticleLayer[] finale =
         [
@@ -80,7 +82,8 @@ public static class Explosions
         Flash(2.3f * size, Blaze, 0.14f),
     ];
 
-    private static ParticleLayer[] Pop(float size) => [Fireballs(4, size * 0.8f), Core(size * 0.75f), Flash(1.7f * size, Blaze, 0.12f)];
+    private static ParticleLayer[] Pop(float size) =>
+        [Fireballs(4, size * 0.8f), Core(size * 0.75f), Flash(1.7f * size, Blaze, 0.12f)];
 
     private static ParticleLayer Core(float size) =>
         Fireballs(1, size) with { Speed = 0f, Life = 0.75f, Size = 0.66f * size, Growth = 1.7f };

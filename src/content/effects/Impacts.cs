@@ -13,10 +13,9 @@ public static class Impacts
     /// <summary>Bullets land at their target's centre; this lifts the flash out of its armour.</summary>
     private static readonly Vector3 OnTop = new(0f, 0.7f, -0.3f);
 
-    public static ParticleSystem PlayerBullet() => new([.. new[]
-    {
-        Sparks(6, 0.75f, Spark, 0.3f), Flash(1f, new Color(0.6f, 1.3f, 1.5f), 0.13f),
-    }.Moved(0f, OnTop)]);
+    public static ParticleSystem PlayerBullet() => new(
+        Sparks(6, 0.75f, Spark, 0.3f) with { Offset = OnTop },
+        Flash(1f, new Color(0.6f, 1.3f, 1.5f), 0.13f) with { Offset = OnTop });
 
     public static ParticleSystem OnBoss() => new(
         Fireballs(2, 0.45f) with { Life = (0.2f, 0.3f) }, Sparks(7, 0.9f, Spark, 0.35f),
@@ -37,7 +36,12 @@ public static class Impacts
 
     /// <summary>A flash in a puff of smoke, for heavy guns and launchers.</summary>
     public static ParticleSystem AlternativeMuzzle() => new(
-        Smoke(3, 0.5f) with { Delay = 0f, Life = (0.35f, 0.55f), Color = Gradient.FadeOut(Palette.Chrome.WithAlpha(0.7f)) },
+        Smoke(3, 0.5f) with
+        {
+            Delay = 0f,
+            Life = (0.35f, 0.55f),
+            Color = Gradient.FadeOut(Palette.Chrome.WithAlpha(0.7f)),
+        },
         Flash(1.3f, Palette.Rose.Shaded(1.3f), 0.14f));
 
     /// <summary>A power-up being taken.</summary>

@@ -59,7 +59,10 @@ public static class Plumes
     };
 
     private static ParticleSystem Motor(float behind, float size, Color flame) => new(
-        Puffs(48f, 0.12f + 0.08f * size, 0.6f * size, Palette.Pearl.WithAlpha(0.7f)) with { Offset = new(0f, 0f, -behind - 0.15f) },
+        Puffs(48f, 0.12f + 0.08f * size, 0.6f * size, Palette.Pearl.WithAlpha(0.7f)) with
+        {
+            Offset = new(0f, 0f, -behind - 0.15f),
+        },
         Jet(behind, size, flame));
 
     internal static ParticleLayer[] Fire(float size) =>

@@ -9,12 +9,13 @@ public static class ShieldLook
         pen.Paint(Palette.Cyan).Radial(12).Decal((-0.09f, 1.09f), (-0.06f, 1.125f), (0.06f, 1.125f), (0.09f, 1.09f));
     });
 
-    /// <summary>Gives the object the bubble's renderer, its ring as first child and the ring's sparks as second.</summary>
+    /// <summary>Gives the object the bubble, with its ring as first child and the ring's sparks as second.</summary>
     public static MeshRenderer AttachTo(SceneObject shield)
     {
         shield.AddPart("OuterRing", Ring, material: new Material(ShaderKind.Alpha));
         new SceneObject("RingParticles", shield).Add(new ParticleSystem(
             Bursts.Sparks(0, 0.2f, Palette.Cyan, 0.6f) with { Rate = 30f, Shape = EmitterShape.Circle(1.04f) }));
-        return shield.Add(new MeshRenderer(Meshes.Sphere, new Material(ShaderKind.Shield) { Color = Color.Hex(0x10B4FF) }));
+        return shield.Add(new MeshRenderer(
+            Meshes.Sphere, new Material(ShaderKind.Shield) { Color = Color.Hex(0x10B4FF) }));
     }
 }

@@ -2,7 +2,7 @@ using static Virida.Content.Palette;
 
 namespace Virida.Content;
 
-/// <summary>How a shot looks: one level quad, flying along z. Enemy shots differ in outline as well as in hue.</summary>
+/// <summary>How a shot looks: one level quad, flying along z. Enemy shots differ in outline and hue.</summary>
 public sealed class ShotLook
 {
     private readonly ShaderKind kind;
@@ -26,19 +26,21 @@ public sealed class ShotLook
 
     public static ShotLook LaserImpulse { get; } = Hostile(Crimson, 0.3f, 0.9f, Capsule);
 
-    /// <summary>The five round bullets, which also serve for patterns: ball, ring, lozenge, star and big ball.</summary>
+    /// <summary>The round bullets, which also serve for patterns: ball, ring, lozenge, star and big ball.</summary>
     public static IReadOnlyList<ShotLook> Rounds { get; } =
     [
         Hostile(Magenta, 0.48f, 0.48f),
         Hostile(Violet, 0.54f, 0.54f, point => MathF.Max(point.Length(), 0.56f - point.Length() * 1.3f)),
-        Hostile(Crimson, 0.46f, 0.62f, point => float.Lerp(MathF.Abs(point.X) + MathF.Abs(point.Y), point.Length(), 0.25f)),
+        Hostile(Crimson, 0.46f, 0.62f, point =>
+            float.Lerp(MathF.Abs(point.X) + MathF.Abs(point.Y), point.Length(), 0.25f)),
         Hostile(Rose, 0.62f, 0.62f, Lobed(4, 0.2f)),
         Hostile(Magenta, 0.62f, 0.62f, Lobed(6, 0.03f)),
     ];
 
     public Mesh Mesh { get; }
 
-    public Material NewMaterial() => new(kind) { MainTexture = texture };
+    public Material NewMaterial() =>
+        new(kind) { MainTexture = texture, Color = Color.White.Shaded(kind == ShaderKind.EnemyShot ? 1f : 1.3f) };
 
     /// <summary>Adds the renderer to <paramref name="shot"/> itself.</summary>
     public MeshRenderer AttachTo(SceneObject shot) => shot.Add(new MeshRenderer(Mesh, NewMaterial()));
@@ -50,7 +52,8 @@ public sealed class ShotLook
         var along = v > Head ? (v - Head) / (1f - Head) : (Head - v) / Head;
         var r = new Vector2((u * 2f - 1f) / float.Lerp(0.35f, 1f, MathF.Min(v / Head, 1f)), along).Length();
         var sheath = Color.Lerp(hot, cool, Maths.SmoothStep(0.45f, 0.8f, r));
-        return Color.Lerp(sheath, Color.White, Maths.SmoothStep(0.46f, 0.2f, r)).WithAlpha(Maths.SmoothStep(1f, 0.45f, r));
+        return Color.Lerp(sheath, Color.White, Maths.SmoothStep(0.46f, 0.2f, r))
+            .WithAlpha(Maths.SmoothStep(1f, 0.45f, r));
     }, repeats: false);
 
     private static ShotLook Hostile(Color color, float width, float length, Func<Vector2, float>? outline = null) =>

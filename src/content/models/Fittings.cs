@@ -36,7 +36,8 @@ public static class Fittings
     public static void Eye(this MeshBuilder pen, float radius, Color color)
     {
         pen.Paint(Soot).Drum(radius * 1.4f, radius * 0.45f, 8, radius * 0.2f);
-        pen.Paint(color, 0.8f).Fading(Color.Lerp(color, Color.White, 0.6f), new(0f, radius * 0.75f, 0f), new(0f, radius, 0f))
+        pen.Paint(color, 0.8f)
+            .Fading(Color.Lerp(color, Color.White, 0.6f), new(0f, radius * 0.75f, 0f), new(0f, radius, 0f))
             .At(0f, radius * 0.35f, 0f).Dome(radius);
     }
 
@@ -54,7 +55,8 @@ public static class Fittings
         var step = width / count / 4f;
         pen.Paint(Soot).At(0f, 0.006f, 0f).Panel(width, depth);
         pen.Paint(Amber).At(0f, 0.012f, 0f).Row(count, x: step * 4f).Decal(
-            (-1.6f * step, -depth / 2f), (-0.6f * step, depth / 2f), (1.6f * step, depth / 2f), (0.6f * step, -depth / 2f));
+            (-1.6f * step, -depth / 2f), (-0.6f * step, depth / 2f), (1.6f * step, depth / 2f),
+            (0.6f * step, -depth / 2f));
     }
 
     /// <summary>A finned round along z, centred.</summary>
@@ -64,6 +66,7 @@ public static class Fittings
         along.Paint(body).Lathe(6, (0f, 0f), (radius * 0.7f, 0f), (radius, length * 0.12f), (radius, length * 0.7f));
         along.Paint(tip).Lathe(6, (radius, length * 0.7f), (radius * 0.7f, length * 0.87f), (0f, length));
         pen.Paint(tip).Mirrored().Plate(radius * 0.5f, 0f,
-            (0f, -length * 0.1f), (radius * 2.3f, -length * 0.4f), (radius * 2.3f, -length * 0.54f), (0f, -length * 0.44f));
+            (0f, -length * 0.1f), (radius * 2.3f, -length * 0.4f), (radius * 2.3f, -length * 0.54f),
+            (0f, -length * 0.44f));
     }
 }

@@ -38,7 +38,8 @@ public sealed record AircraftModel(Mesh Body, Vector3[] Engines, Vector3 WingTip
             (0.05f, 0.4f), (0.23f, 0.1f), (0.56f, -0.27f), (0.56f, -0.48f), (0.3f, -0.32f), (0.05f, -0.4f));
         side.Swatch(Livery.Main).At(0f, 0.015f, 0f).Plate(0.06f, 0.02f,
             (0.17f, 0.1f), (0.51f, -0.28f), (0.51f, -0.39f), (0.3f, -0.26f), (0.17f, -0.3f));
-        side.Swatch(Livery.Trim).At(0f, 0.051f, 0f).Decal((0.32f, -0.1f), (0.39f, -0.175f), (0.39f, -0.29f), (0.32f, -0.25f));
+        side.Swatch(Livery.Trim).At(0f, 0.051f, 0f)
+            .Decal((0.32f, -0.1f), (0.39f, -0.175f), (0.39f, -0.29f), (0.32f, -0.25f));
         side.Paint(Gunmetal).At(0.15f, 0.03f, 0f).Hull(Section.Hexagon,
             (0.14f, 0.06f, 0.07f, 0f), (0.04f, 0.1f, 0.12f, 0f), (-0.3f, 0.07f, 0.08f, 0f));
         side.Swatch(Livery.Trim).At(0.55f, 0.01f, 0f).Hull(Section.Diamond,
@@ -55,15 +56,19 @@ public sealed record AircraftModel(Mesh Body, Vector3[] Engines, Vector3 WingTip
         side.Swatch(Livery.Frame).Plate(0.04f, 0.015f, (0.05f, 0.12f), (0.36f, 0.1f), (0.53f, 0.24f), (0.6f, 0.5f),
             (0.67f, 0.2f), (0.6f, -0.04f), (0.36f, -0.23f), (0.05f, -0.18f));
         side.Swatch(Livery.Main).At(0f, 0.015f, 0f).Plate(0.06f, 0.02f,
-            (0.3f, 0.04f), (0.38f, 0.06f), (0.56f, 0.21f), (0.63f, 0.19f), (0.57f, -0.01f), (0.35f, -0.18f), (0.3f, -0.17f));
-        side.Swatch(Livery.Trim).At(0f, 0.015f, 0f).Plate(0.05f, 0.018f, (0.545f, 0.24f), (0.6f, 0.5f), (0.655f, 0.22f));
-        side.Swatch(Livery.Trim).At(0f, 0.051f, 0f).Decal((0.43f, 0.07f), (0.48f, 0.11f), (0.48f, -0.05f), (0.43f, -0.09f));
+            (0.3f, 0.04f), (0.38f, 0.06f), (0.56f, 0.21f), (0.63f, 0.19f), (0.57f, -0.01f), (0.35f, -0.18f),
+            (0.3f, -0.17f));
+        side.Swatch(Livery.Trim).At(0f, 0.015f, 0f)
+            .Plate(0.05f, 0.018f, (0.545f, 0.24f), (0.6f, 0.5f), (0.655f, 0.22f));
+        side.Swatch(Livery.Trim).At(0f, 0.051f, 0f)
+            .Decal((0.43f, 0.07f), (0.48f, 0.11f), (0.48f, -0.05f), (0.43f, -0.09f));
         side.Swatch(Livery.Main).At(0f, 0.08f, 0f).Plate(0.03f, 0.012f,
             (0f, -0.5f), (0.2f, -0.32f), (0.24f, -0.42f), (0f, -0.62f));
 
         var boom = side.At(0.23f, 0.02f, 0f);
         boom.Paint(Steel).Hull(Section.Octagon,
-            (0.26f, 0.08f, 0.08f, 0f), (0.16f, 0.14f, 0.14f, 0f), (-0.2f, 0.14f, 0.14f, 0f), (-0.36f, 0.11f, 0.11f, 0f));
+            (0.26f, 0.08f, 0.08f, 0f), (0.16f, 0.14f, 0.14f, 0f), (-0.2f, 0.14f, 0.14f, 0f),
+            (-0.36f, 0.11f, 0.11f, 0f));
         boom.Swatch(Livery.Frame).Hull(Section.Octagon, (0.08f, 0.155f, 0.155f, 0f), (-0.04f, 0.155f, 0.155f, 0f));
         boom.Paint(Soot).Tube(new(0f, 0f, 0.25f), new(0f, 0f, 0.4f), 0.022f);
         boom.At(0f, -0.02f, -0.36f).Exhaust(0.062f, Orange);
@@ -75,14 +80,16 @@ public sealed record AircraftModel(Mesh Body, Vector3[] Engines, Vector3 WingTip
             (-0.08f, 0.34f, 0.23f, 0.02f), (-0.32f, 0.1f, 0.1f, 0.02f));
         pen.Swatch(Livery.Frame).Hull(Section.Diamond,
             (0.02f, 0.05f, 0.04f, 0.125f), (-0.3f, 0.09f, 0.12f, 0.04f), (-0.5f, 0.04f, 0.04f, 0.02f));
-        pen.Swatch(Livery.Trim).At(0f, 0.02f, 0f).Plate(0.04f, 0.02f, (0f, -0.43f), (0.09f, -0.54f), (0f, -0.7f), (-0.09f, -0.54f));
+        pen.Swatch(Livery.Trim).At(0f, 0.02f, 0f)
+            .Plate(0.04f, 0.02f, (0f, -0.43f), (0.09f, -0.54f), (0f, -0.7f), (-0.09f, -0.54f));
         Canopy(pen.At(0f, 0.105f, 0.17f), 0.17f, 0.24f);
 
         var side = pen.Mirrored();
         side.Swatch(Livery.Frame).Plate(0.05f, 0.02f, (0f, 0.36f), (0.34f, 0.32f), (0.62f, 0.08f), (0.73f, -0.4f),
             (0.54f, -0.17f), (0.42f, -0.27f), (0f, -0.24f));
         side.Swatch(Livery.Main).At(0f, 0.02f, 0f).Plate(0.07f, 0.028f,
-            (0.1f, 0.3f), (0.33f, 0.275f), (0.58f, 0.06f), (0.66f, -0.25f), (0.54f, -0.1f), (0.41f, -0.19f), (0.1f, -0.1f));
+            (0.1f, 0.3f), (0.33f, 0.275f), (0.58f, 0.06f), (0.66f, -0.25f), (0.54f, -0.1f), (0.41f, -0.19f),
+            (0.1f, -0.1f));
         side.Swatch(Livery.Trim).At(0f, 0.061f, 0f).Decal(
             (0.36f, 0.2f), (0.55f, 0.04f), (0.58f, -0.09f), (0.5f, 0f), (0.36f, 0.1f));
         side.Swatch(Livery.Trim).Plate(0.07f, 0.025f, (0.08f, 0.3f), (0.11f, 0.58f), (0.21f, 0.42f), (0.22f, 0.3f));

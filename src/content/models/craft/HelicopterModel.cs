@@ -22,7 +22,8 @@ public static class HelicopterModel
         pen.At(Muzzle with { Z = 0.5f }).Spout(0.35f, 0.055f, Magenta);
 
         var side = pen.Mirrored();
-        side.Paint(Red).At(0f, 0.08f, 0f).Plate(0.035f, 0.014f, (0f, -0.86f), (0.27f, -0.95f), (0.27f, -1.06f), (0f, -1.02f));
+        side.Paint(Red).At(0f, 0.08f, 0f)
+            .Plate(0.035f, 0.014f, (0f, -0.86f), (0.27f, -0.95f), (0.27f, -1.06f), (0f, -1.02f));
         side.Paint(Gunmetal).Plate(0.06f, 0.02f, (0.1f, 0.2f), (0.58f, 0.1f), (0.58f, -0.08f), (0.1f, -0.12f));
         side.Paint(Steel).At(0.17f, 0.14f, 0f).Hull(Section.Octagon,
             (0.12f, 0.1f, 0.1f, 0f), (0.04f, 0.15f, 0.15f, 0f), (-0.28f, 0.13f, 0.13f, 0f));
@@ -37,7 +38,8 @@ public static class HelicopterModel
     {
         pen.Paint(Chrome).Drum(0.075f, 0.06f, 6, 0.025f);
         var blade = pen.Radial(4).At(0f, 0.02f, 0f);
-        blade.Paint(Soot).Plate(0.02f, 0f, (-0.015f, 0f), (-0.04f, 0.24f), (-0.04f, 0.76f), (0.04f, 0.76f), (0.025f, 0f));
+        blade.Paint(Soot).Plate(
+            0.02f, 0f, (-0.015f, 0f), (-0.04f, 0.24f), (-0.04f, 0.76f), (0.04f, 0.76f), (0.025f, 0f));
         blade.Paint(Amber).Plate(0.02f, 0f, (-0.04f, 0.76f), (-0.04f, 0.88f), (0.04f, 0.84f), (0.04f, 0.76f));
     });
 

@@ -11,10 +11,10 @@ public static class Livery
 
     private static readonly Texture[] Schemes =
     [
-        Scheme(main: Red, trim: Chrome, frame: Color.Hex(0x2A2D39)),
-        Scheme(main: Color.Hex(0xFF7D1A), trim: Soot, frame: Color.Hex(0x4A3A3A)),
-        Scheme(main: Color.Hex(0x70788C), trim: Color.Hex(0xFF4420), frame: Soot),
-        Scheme(main: Color.Hex(0xA3122F), trim: Amber, frame: Color.Hex(0x2B1A26)),
+        Scheme(main: Color.Hex(0xF5331F), trim: Chrome, frame: Color.Hex(0x2A2D39)),
+        Scheme(main: Color.Hex(0xFF7D1A), trim: Color.Hex(0xFFE9C4), frame: Color.Hex(0x33282A)),
+        Scheme(main: Color.Hex(0xC4BEBC), trim: Color.Hex(0xFF4420), frame: Color.Hex(0xB01E1A)),
+        Scheme(main: Color.Hex(0xFFB21E), trim: Red, frame: Soot),
     ];
 
     public static int Count => Schemes.Length;

@@ -47,7 +47,8 @@ public static class ShipModel
         var top = pen.At(0f, 0.04f, 0f);
         top.Paint(Azure).Decal((0.36f, -0.065f), (0.48f, -0.13f), (0.48f, -0.29f), (0.42f, -0.275f), (0.36f, -0.285f));
         top.Paint(Azure).Decal((0.51f, -0.145f), (0.55f, -0.165f), (0.55f, -0.31f), (0.51f, -0.3f));
-        pen.Paint(Cyan, 1.5f).At(0f, 0.012f, 0f).Decal((0.43f, -0.33f), (0.6f, -0.378f), (0.6f, -0.405f), (0.43f, -0.36f));
+        pen.Paint(Cyan, 1.5f).At(0f, 0.012f, 0f)
+            .Decal((0.43f, -0.33f), (0.6f, -0.378f), (0.6f, -0.405f), (0.43f, -0.36f));
 
         var pod = pen.At(WingGun.X, 0f, 0f);
         pod.Paint(Pearl).Hull(Section.Hexagon,

@@ -27,10 +27,10 @@ public static class OrdnanceModels
             .Decal((0.5f, 0.5f), (0.5f, 0.28f), (0.43f, 0.28f), (0.43f, 0.43f), (0.28f, 0.43f), (0.28f, 0.5f));
     });
 
-    private static Mesh Powered(float length, float radius, Color body, Color tip, Color heat) => MeshBuilder.Make(pen =>
+    private static Mesh Powered(float length, float radius, Color body, Color tip, Color jet) => MeshBuilder.Make(pen =>
     {
         pen.Round(length, radius, body, tip);
         pen.Paint(Soot).At(0f, 0f, length * 0.1f).Forward().Drum(radius * 1.08f, length * 0.07f, 6);
-        pen.At(0f, 0f, -length * 0.46f).Exhaust(radius * 0.8f, heat);
+        pen.At(0f, 0f, -length * 0.46f).Exhaust(radius * 0.8f, jet);
     });
 }

@@ -6,7 +6,10 @@ namespace Virida.Content;
 public static class RewardModels
 {
     private static readonly (float, float)[] One =
-        [(-0.11f, 0.17f), (-0.11f, -0.17f), (-0.2f, -0.17f), (-0.2f, 0.06f), (-0.27f, 0.03f), (-0.27f, 0.11f), (-0.18f, 0.17f)];
+    [
+        (-0.11f, 0.17f), (-0.11f, -0.17f), (-0.2f, -0.17f), (-0.2f, 0.06f), (-0.27f, 0.03f), (-0.27f, 0.11f),
+        (-0.18f, 0.17f),
+    ];
 
     /// <summary>A cut star, 0.6 across. It stands upright, and lies level once pitched by 90°.</summary>
     public static Mesh Star { get; } = MeshBuilder.Make(pen =>
@@ -15,8 +18,10 @@ public static class RewardModels
         var notch = Rotations.Euler(0f, 36f, 0f).Rotate(Vector3.UnitZ * 0.145f);
         foreach (var face in new[] { pen.Turned(pitch: -90f).Radial(5), pen.Turned(-90f).Turned(roll: 180f).Radial(5) })
         {
-            face.Paint(Color.Hex(0xFFE24A), 0.4f).Fading(Color.Hex(0xFFF7C0), Vector3.Zero, peak).Triangle(peak, tip, notch);
-            face.Paint(Color.Hex(0xFFA800), 0.4f).Fading(Gold, Vector3.Zero, peak).Scaled(-1f, 1f, 1f).Triangle(peak, tip, notch);
+            face.Paint(Color.Hex(0xFFE24A), 0.4f).Fading(Color.Hex(0xFFF7C0), Vector3.Zero, peak)
+                .Triangle(peak, tip, notch);
+            face.Paint(Color.Hex(0xFFA800), 0.4f).Fading(Gold, Vector3.Zero, peak).Scaled(-1f, 1f, 1f)
+                .Triangle(peak, tip, notch);
             face.Paint(Color.Hex(0x8A4A00)).Mirrored().Scaled(1.17f).Triangle(Vector3.Zero, tip, notch);
         }
     });
@@ -31,7 +36,8 @@ public static class RewardModels
     private static void Digits(MeshBuilder pen)
     {
         pen.Prism(0.05f, 0.008f, One);
-        pen.At(0.12f, 0f, 0f).Mirrored().Prism(0.05f, 0f, (0f, 0.17f), (0.09f, 0.17f), (0.145f, 0.11f), (0.145f, -0.11f),
-            (0.09f, -0.17f), (0f, -0.17f), (0f, -0.09f), (0.055f, -0.09f), (0.055f, 0.09f), (0f, 0.09f));
+        pen.At(0.12f, 0f, 0f).Mirrored().Prism(0.05f, 0f,
+            (0f, 0.17f), (0.09f, 0.17f), (0.145f, 0.11f), (0.145f, -0.11f), (0.09f, -0.17f), (0f, -0.17f),
+            (0f, -0.09f), (0.055f, -0.09f), (0.055f, 0.09f), (0f, 0.09f));
     }
 }

@@ -15,7 +15,8 @@ public static class HazardModels
         pen.At(0f, 0.17f, -0.24f).Stripes(0.38f, 0.11f);
         pen.At(0f, 0.17f, -0.02f).Eye(0.075f, Magenta);
         pen.At(0f, 0f, 0.14f).Spout(0.32f, 0.12f, Magenta);
-        pen.Paint(Amber).Mirrored().Plate(0.16f, 0.035f, (0.24f, -0.2f), (0.2f, 0.26f), (0.17f, 0.52f), (0.34f, 0.24f), (0.36f, -0.1f));
+        pen.Paint(Amber).Mirrored()
+            .Plate(0.16f, 0.035f, (0.24f, -0.2f), (0.2f, 0.26f), (0.17f, 0.52f), (0.34f, 0.24f), (0.36f, -0.1f));
     });
 
     /// <summary>A spiked ball, centred, about 0.9 across.</summary>
@@ -24,7 +25,8 @@ public static class HazardModels
         pen.Paint(Gunmetal).Sphere(0.27f, 8);
         pen.Paint(Crimson, 1.5f).At(0f, -0.03f, 0f).Drum(0.3f, 0.06f, 8);
         pen.At(0f, 0.23f, 0f).Eye(0.075f, Crimson);
-        foreach (var spike in new[] { pen.Radial(8).Forward(), pen.Radial(4, 22f).Turned(42f), pen.Radial(4).Turned(138f) })
+        MeshBuilder[] rows = [pen.Radial(8).Forward(), pen.Radial(4, 22f).Turned(42f), pen.Radial(4).Turned(138f)];
+        foreach (var spike in rows)
         {
             spike.Paint(Red).At(0f, 0.23f, 0f).Cone(0.075f, 0.08f, 5, 0.055f);
             spike.Paint(Chrome).At(0f, 0.31f, 0f).Cone(0.048f, 0.17f, 5);
@@ -35,8 +37,10 @@ public static class HazardModels
     public static Mesh SawBlade { get; } = MeshBuilder.Make(pen =>
     {
         pen.Paint(Steel).Lathe(14, (0f, -0.04f), (0.64f, 0f), (0.5f, 0.035f), (0f, 0.035f));
-        pen.Paint(Chrome).Radial(14).Plate(0.04f, 0.015f, (-0.15f, 0.56f), (0.02f, 0.74f), (0.17f, 0.79f), (0.11f, 0.56f));
-        pen.Paint(Soot).Radial(5).At(0f, 0.042f, 0f).Decal((-0.06f, 0.28f), (0.06f, 0.49f), (0.2f, 0.44f), (0.06f, 0.28f));
+        pen.Paint(Chrome).Radial(14)
+            .Plate(0.04f, 0.015f, (-0.15f, 0.56f), (0.02f, 0.74f), (0.17f, 0.79f), (0.11f, 0.56f));
+        pen.Paint(Soot).Radial(5).At(0f, 0.042f, 0f)
+            .Decal((-0.06f, 0.28f), (0.06f, 0.49f), (0.2f, 0.44f), (0.06f, 0.28f));
         pen.Paint(Red).Drum(0.26f, 0.1f, 10, 0.035f);
         pen.Paint(Amber).Radial(3).At(0f, 0.106f, 0.16f).Panel(0.1f, 0.07f);
         pen.Paint(Soot).Drum(0.1f, 0.16f, 6, 0.02f);
@@ -56,7 +60,8 @@ public static class HazardModels
 
     /// <summary>Shares its housing's origin and turns about y.</summary>
     public static Mesh VentFan { get; } = MeshBuilder.Make(pen => pen.Paint(Soot).At(0f, 0.23f, 0f).Radial(6)
-        .Turned(roll: 18f).Plate(0.03f, 0.01f, (-0.04f, 0.05f), (-0.2f, 0.6f), (0.02f, 0.66f), (0.2f, 0.58f), (0.06f, 0.05f)));
+        .Turned(roll: 18f).Plate(
+            0.03f, 0.01f, (-0.04f, 0.05f), (-0.2f, 0.6f), (0.02f, 0.66f), (0.2f, 0.58f), (0.06f, 0.05f)));
 
     /// <summary>A lattice mast that hangs from its origin down to a footing <paramref name="height"/> below.</summary>
     public static Mesh Pylon(float height) => MeshBuilder.Make(pen =>

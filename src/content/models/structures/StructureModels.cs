@@ -15,7 +15,10 @@ public static class StructureModels
     public static Mesh Barge { get; } = MeshBuilder.Make(pen =>
     {
         (float, float)[] deck =
-            [(-0.4f, 2.3f), (0.4f, 2.3f), (0.95f, 1.5f), (0.95f, -2.2f), (0.75f, -2.4f), (-0.75f, -2.4f), (-0.95f, -2.2f), (-0.95f, 1.5f)];
+        [
+            (-0.4f, 2.3f), (0.4f, 2.3f), (0.95f, 1.5f), (0.95f, -2.2f), (0.75f, -2.4f), (-0.75f, -2.4f),
+            (-0.95f, -2.2f), (-0.95f, 1.5f),
+        ];
         pen.Paint(Maroon).At(0f, -0.2f, 0f).Prism(0.5f, 0.04f, deck);
         pen.Paint(Gunmetal).Scaled(0.88f, 1f, 0.95f).Prism(0.32f, 0f, deck);
         pen.Paint(Slate).At(0f, 0.326f, 0f).Row(8, z: 0.4f).Panel(1.56f, 0.35f);
@@ -63,7 +66,8 @@ public static class StructureModels
         middle.Paint(Slate).Block(GateLeafLength, 0.7f, 0.7f, 0.06f);
         middle.Paint(Steel).At(0.2f, 0f, 0f).Row(4, x: 0.66f).Block(0.16f, 0.8f, 0.84f, 0.04f);
         middle.Paint(Red).At(0.2f, 0.7f, 0f).Row(3, x: 0.66f).Block(0.4f, 0.05f, 0.42f, 0.03f);
-        middle.Paint(Orange, 1.5f).At(0.2f, 0.756f, 0f).Row(3, x: 0.66f).Decal((-0.12f, 0f), (0.08f, 0.12f), (0.08f, -0.12f));
+        middle.Paint(Orange, 1.5f).At(0.2f, 0.756f, 0f).Row(3, x: 0.66f)
+            .Decal((-0.12f, 0f), (0.08f, 0.12f), (0.08f, -0.12f));
         pen.At(0.22f, 0.7f, 0f).Turned(yaw: 90f).Stripes(0.56f, 0.2f);
         pen.Paint(Chrome).Row(3, z: 0.22f).Prism(0.6f, 0.02f, (0.05f, 0.1f), (0.05f, -0.1f), (-0.12f, 0f));
     });

@@ -2,7 +2,7 @@ using static Virida.Content.Palette;
 
 namespace Virida.Content;
 
-/// <summary>The weapons that bosses carry: about 1.3 across, and brighter than any hull so that they read as targets.</summary>
+/// <summary>Bosses' weapons: about 1.3 across, and brighter than any hull so that they read as targets.</summary>
 public static class BossWeaponModels
 {
     public static TurretModel PatternGun { get; } = new()

@@ -10,7 +10,8 @@ public static class TankModel
 
     private const float CleatsPerUnit = 6f;
 
-    private static readonly (float Z, float Y)[] Belt = [(0.56f, 0f), (0.76f, 0.18f), (0.66f, 0.28f), (-0.66f, 0.28f), (-0.76f, 0.18f), (-0.56f, 0f)];
+    private static readonly (float Z, float Y)[] Belt =
+        [(0.56f, 0f), (0.76f, 0.18f), (0.66f, 0.28f), (-0.66f, 0.28f), (-0.76f, 0.18f), (-0.56f, 0f)];
 
     private static readonly Texture Cleat = Texture.Paint(8, 1, (u, _) => u < 0.5f ? Soot : Slate);
 
@@ -36,7 +37,8 @@ public static class TankModel
         Meshes.Grid(1, Belt.Length - 1, (u, v) =>
         {
             var (z, y) = Belt[(int)MathF.Round((1f - v) * (Belt.Length - 1))];
-            return new Vertex(new((u - 0.5f) * 0.26f, y, z), Vector3.UnitY, Color.White, 0f, new(-z * CleatsPerUnit, 0f));
+            return new Vertex(new((u - 0.5f) * 0.26f, y, z), Vector3.UnitY, Color.White, 0f,
+                new(-z * CleatsPerUnit, 0f));
         })));
 
     public static Material TrackMaterial() => new() { MainTexture = Cleat };

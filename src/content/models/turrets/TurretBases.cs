@@ -2,7 +2,7 @@ using static Virida.Content.Palette;
 
 namespace Virida.Content;
 
-/// <summary>What turrets stand on. Each reaches a little below its foot, so that it sits well on rough ground.</summary>
+/// <summary>What turrets stand on. Each reaches a little below its foot, to sit well on rough ground.</summary>
 public static class TurretBases
 {
     /// <summary>The height of the bearing that a head sits on.</summary>

@@ -53,7 +53,21 @@ internal static class SpriteShapes
             var right = new SpriteVertex(position + side, color, uv with { Y = uv.Y + material.TextureTiling.Y });
             if (i > 0)
                 stream.Add(last.Left, last.Right, right, left);
+            if (kind == ShaderKind.Beam && (i == 0 || i == end))
+                stream.AddTip(left, right, heading.Normalized() * (side.Length() * (i == 0 ? -1.5f : 1.5f)));
             last = (left, right);
         }
+    }
+
+    /// <summary>Lets a beam narrow and fade past its end, where it would otherwise be cut square.</summary>
+    private static void AddTip(this SpriteStream stream, SpriteVertex left, SpriteVertex right, Vector3 onwards)
+    {
+        stream.Add(left, right, Beyond(right, left), Beyond(left, right));
+
+        SpriteVertex Beyond(SpriteVertex corner, SpriteVertex other) => corner with
+        {
+            Position = Vector3.Lerp(corner.Position, other.Position, 0.22f) + onwards,
+            Color = corner.Color.WithAlpha(0f),
+        };
     }
 }

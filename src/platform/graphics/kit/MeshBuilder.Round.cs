@@ -22,7 +22,7 @@ public sealed partial class MeshBuilder
     public MeshBuilder Cone(float radius, float height, int sides = 8, float topRadius = 0f) =>
         Lathe(sides, (0f, 0f), (radius, 0f), (topRadius, height), (0f, height));
 
-    /// <summary>A single round face at y 0, looking up, with a hole when given an <paramref name="innerRadius"/>.</summary>
+    /// <summary>A single round face at y 0, looking up, which may have a hole.</summary>
     public MeshBuilder Disc(float radius, int sides = 8, float innerRadius = 0f) =>
         Lathe(sides, (radius, 0f), (innerRadius, 0f));
 

@@ -18,14 +18,16 @@ internal sealed class Outline
     public static Outline Rectangle(float width, float depth, float chamfer = 0f)
     {
         var (x, z, c) = (width / 2f, depth / 2f, chamfer);
-        Vector2[] half = c > 0f ? [new(x - c, z), new(x, z - c), new(x, c - z), new(x - c, -z)] : [new(x, z), new(x, -z)];
+        Vector2[] half = c > 0f
+            ? [new(x - c, z), new(x, z - c), new(x, c - z), new(x - c, -z)]
+            : [new(x, z), new(x, -z)];
         return new Outline(clockwise: [.. half, .. half.Select(Vector2.Negate)]);
     }
 
     public Vector3[] At(float y) => [.. points.Select(point => new Vector3(point.X, y, point.Y))];
 
     /// <summary>Every side moved inwards. Sharp corners move less, so that they stay inside thin shapes.</summary>
-    public Outline Inset(float distance) => distance == 0f ? this : new Outline(clockwise: [.. points.Select((point, i) =>
+    public Outline Inset(float distance) => distance == 0f ? this : new(clockwise: [.. points.Select((point, i) =>
     {
         var before = Inward(points[(i + points.Length - 1) % points.Length], point);
         var after = Inward(point, points[(i + 1) % points.Length]);
