@@ -7,6 +7,7 @@ public enum FontStyles
     Normal = 0,
     Bold = 1,
     Italic = 2,
+    Underline = 4,
     UpperCase = 16,
     SmallCaps = 32,
     Strikethrough = 64,

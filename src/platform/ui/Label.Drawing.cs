@@ -13,7 +13,9 @@ public sealed partial class Label
             DrawLayer(quads, laid, Effect.Outline, Effect.OutlineWidth);
         DrawLayer(quads, laid, null);
         if ((Style & FontStyles.Strikethrough) != 0)
-            DrawStrikes(quads, laid);
+            DrawRules(quads, laid, 0.24f);
+        if ((Style & FontStyles.Underline) != 0)
+            DrawRules(quads, laid, -0.16f);
     }
 
     private void DrawLayer(
@@ -45,12 +47,13 @@ public sealed partial class Label
         quads.Add(patch, Vector2.Round(origin + new Vector2(0f, size * 0.35f - side / 2f)), Color.White.WithAlpha(Color.A));
     }
 
-    private void DrawStrikes(QuadList quads, TextLayout laid)
+    /// <param name="height">Above the baseline, as a part of the text's size.</param>
+    private void DrawRules(QuadList quads, TextLayout laid, float height)
     {
         var thickness = MathF.Max(MathF.Round(laid.Size * quads.Density / 14f), 1f);
         foreach (var (left, right, baseline) in laid.Extents)
         {
-            var start = Vector2.Round(new Vector2(left, baseline + laid.Size * 0.24f) * quads.Density);
+            var start = Vector2.Round(new Vector2(left, baseline + laid.Size * height) * quads.Density);
             quads.AddPlain(new Box(start, new Vector2(right * quads.Density, start.Y + thickness)), Color);
         }
     }

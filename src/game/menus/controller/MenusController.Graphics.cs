@@ -24,6 +24,7 @@ public sealed partial class MenusController
     {
         updateGFX_Slider(num);
         Save.Set(SaveKeys.gfxSliderVal, (int)gfxQltySlider.Value);
+        GoogleServicesHandler.instance.performanceManager?.calculateDownSampling(0, isLevelScene: false);
     }
 
     public void enableDisableHBAO(bool enable, int QualityPresetIndex)

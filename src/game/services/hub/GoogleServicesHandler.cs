@@ -10,6 +10,7 @@ public sealed partial class GoogleServicesHandler : Component
 
     public MenusController menusController = null!;
     public WorkshopMenuController workshopController = null!;
+    public PerformanceManager? performanceManager;
     public LevelManager levelManager = null!;
 
     private string sceneName = "";
