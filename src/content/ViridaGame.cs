@@ -9,6 +9,7 @@ public static class ViridaGame
     {
         Layers.Install();
         SoundBank.Install();
+        EnemyResources.Install();
         Languages.Install(host);
         Kit.Install(host);
         ServiceScreens.Install(host);

@@ -98,10 +98,10 @@ public sealed partial class BossWeaponHandler : Component
         {
             laserLightMaterial = Owner.Child(0).Get<MeshRenderer>().Material;
             laserLightEmissionOriginalColor = laserLightMaterial[ShaderProperties.EmissionColor];
-            launchers = [.. Owner.AllInChildren<Wyr_Laser_Launcher>().Select(launcher => launcher.Owner)];
+            launchers = [.. Owner.AllInChildren<Wyr_Laser_Launcher>(includeInactive: true).Select(launcher => launcher.Owner)];
         }
         else if (isQelMissileLauncher)
-            launchers = [Owner.FindInChildren<QelMissileLauncher_BOSS>()!.Owner];
+            launchers = [Owner.FindInChildren<QelMissileLauncher_BOSS>(includeInactive: true)!.Owner];
         else if (isQel_Shooter)
             gun = Armament.Gun(Owner);
     }
