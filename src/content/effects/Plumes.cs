@@ -20,6 +20,10 @@ public static class Plumes
     /// <summary>The same for a rocket or side missile.</summary>
     public static ParticleSystem RocketTrail(Color flame) => Motor(0.24f, 0.62f, flame.Shaded(1.4f));
 
+    /// <summary>The smoke of a funnel or chimney.</summary>
+    public static ParticleSystem FunnelSmoke() =>
+        new(Puffs(6f, 0.36f, 1.8f, Color.Hex(0x4A4650, 0.5f)) with { Wind = Breeze * 2f, Gravity = -0.4f });
+
     /// <summary>What one track throws up.</summary>
     public static ParticleSystem TankDust() => new(Puffs(7f, 0.22f, 0.9f, Color.Hex(0xC2AE8E, 0.5f)));
 

@@ -42,7 +42,7 @@ public abstract partial record BossWeapon
         {
             handler.isQel_Shooter = true;
             var muzzles = handler.Owner.AddCorrection(parts.Head, parts.Muzzles);
-            EnemyWeapons.Gun(handler.Owner, parts.Head.Transform, Ammunition, onBoss: true, muzzles);
+            EnemyWeapons.Gun(handler.Owner, parts.Head, Ammunition, onBoss: true, muzzles);
         }
     }
 

@@ -40,7 +40,7 @@ public sealed record Tank : Unit
 
         tank.Add(new BoxCollider { Size = HitBox });
         tank.Add(new RigidBody { IsKinematic = true });
-        EnemyWeapons.Gun(tank, parts.Head.Transform, Ammunition, onBoss: false, tank.AddCorrection(parts.Head, parts.Muzzles));
+        EnemyWeapons.Gun(tank, parts.Head, Ammunition, onBoss: false, tank.AddCorrection(parts.Head, parts.Muzzles));
         tank.Add(new WpPatrol
         {
             pathObject = Waypoints(start.Y),

@@ -42,7 +42,7 @@ public abstract partial record Turret
         protected override TurretModel Model => IsTwin ? TurretModels.TwinCannon : TurretModels.Cannon;
 
         protected override void Arm(SceneObject turret, TurretParts parts) => EnemyWeapons.Gun(
-            turret, parts.Head.Transform, Ammunition, onBoss: false, turret.AddCorrection(parts.Head, parts.Muzzles));
+            turret, parts.Head, Ammunition, onBoss: false, turret.AddCorrection(parts.Head, parts.Muzzles));
     }
 
     private sealed record MissileTurret(float X, float Z) : Turret(X, Z)
@@ -57,7 +57,7 @@ public abstract partial record Turret
         protected override void Arm(SceneObject turret, TurretParts parts)
         {
             turret.AddCorrection(parts.Head);
-            EnemyWeapons.Missiles(turret, parts.Head.Transform, IsTwin ? [Rack(-1f), Rack(1f)] : parts.Muzzles);
+            EnemyWeapons.Missiles(turret, parts.Head, IsTwin ? [Rack(-1f), Rack(1f)] : parts.Muzzles);
 
             Transform Rack(float side) => new SceneObject("Rack", parts.Muzzles[0].Owner)
             {
@@ -89,7 +89,7 @@ public abstract partial record Turret
         protected override void Arm(SceneObject turret, TurretParts parts)
         {
             var muzzles = turret.AddCorrection(parts.Head, parts.Muzzles);
-            EnemyWeapons.Gun(turret, parts.Head.Transform, QelFXType.LaserImpulse, onBoss: false, muzzles);
+            EnemyWeapons.Gun(turret, parts.Head, QelFXType.LaserImpulse, onBoss: false, muzzles);
             EnemyWeapons.Emitter(turret, (parts.Head.Transform, Pattern));
 
             // No mode tunes this kind's guns, and waking starts only their fire loop.
@@ -131,7 +131,7 @@ public abstract partial record Turret
                 return;
 
             // Waking starts only the launcher, so the head tracks the ship from the first.
-            EnemyWeapons.Aim(turret, parts.Head.Transform);
+            EnemyWeapons.Aim(turret, parts.Head);
             turret.Get<QelTurret>().Enabled = turret.Get<QelPlayerTurretController>().Enabled = true;
         }
     }
