@@ -21,11 +21,11 @@ public static class Wakes
             new Vector3(side, 0f, -1.2f), 6f * length);
     }
 
-    private static ParticleLayer Wash(Vector3 from, Vector3 spread, Vector3 direction, float rate) => new(ParticleLook.Cloud)
+    private static ParticleLayer Wash(Vector3 source, Vector3 spread, Vector3 direction, float rate) => new(ParticleLook.Cloud)
     {
         Rate = rate,
         Life = (0.9f, 1.5f),
-        Offset = from with { Y = 0.04f },
+        Offset = source with { Y = 0.04f },
         Shape = EmitterShape.Box(spread, direction),
         Speed = (0.3f, 0.7f),
         Drag = 0.5f,
