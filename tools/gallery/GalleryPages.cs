@@ -27,7 +27,7 @@ internal static class GalleryPages
         ];
         return new("craft", 0f,
             Liveries(AircraftModel.Dart), Liveries(AircraftModel.Talon), Liveries(AircraftModel.Manta),
-            [Show(AircraftModel.Drone.Body), Helicopter, Show(HazardModels.Mine), Show(OrdnanceModels.Crosshair)],
+            [Show(AircraftModel.Drone.Body), Exhibits.Helicopter, Show(HazardModels.Mine), Show(OrdnanceModels.Crosshair)],
             [Ship, Ship + Shield, Hit(Plane(AircraftModel.Talon))],
             [Star, Show(RewardModels.Ten), Show(OrdnanceModels.Missile), Show(OrdnanceModels.EnemyRocket), Star],
             [.. powerUps.Select(powerUp => Show(powerUp.Mesh))]);
