@@ -22,6 +22,7 @@ public sealed partial class MenusController
         if (show)
             return;
         levelSelect_UIVIEW.Show();
+        Hub.showInterstitial();
     }
 
     public void showScoreView_AfterPressingContinueInCredits()

@@ -63,6 +63,8 @@ public sealed partial class MenusController : Component
     protected override void OnCreate()
     {
         Screen.Display.KeepAwake = true;
+        if (isThisGameLevel)
+            BulletPools.RemoveAll();
         Public_MenusControllerAWAKE();
     }
 

@@ -24,6 +24,8 @@ public sealed partial class LevelManager
     public void ExitToMainMenu()
     {
         Graphics.Vignette.OuterRing = Graphics.Vignette.InnerRing = 0f;
+        BulletPools.ReleaseAll();
+        BulletPools.RemoveAll();
         sceneLoader.LoadSceneAsync(MenusScene);
         showLoadingScreen_onlyInGame();
     }
