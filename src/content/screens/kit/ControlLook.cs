@@ -3,7 +3,6 @@ namespace Virida.Content;
 /// <summary>Shows a control's state: brighter under the mouse, smaller under a finger, dim when it cannot be used.</summary>
 public sealed class ControlLook(Control control, float pressedScale) : Component
 {
-    private const float DimAlpha = 0.45f;
     private const float Rate = 12f;
 
     private float hover;
@@ -13,6 +12,9 @@ public sealed class ControlLook(Control control, float pressedScale) : Component
     public required CanvasGroup Group { get; init; }
 
     public required Image? Highlight { get; init; }
+
+    /// <summary>How much of it shows while it cannot be used.</summary>
+    public float DimAlpha { get; set; } = 0.45f;
 
     protected override void OnEnable() => Approach(1f);
 
