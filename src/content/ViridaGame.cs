@@ -13,6 +13,7 @@ public static class ViridaGame
         Languages.Install(host);
         Kit.Install(host);
         ServiceScreens.Install(host);
+        ChapterMap.Install(host);
         MenusScene.Install(host);
     }
 }

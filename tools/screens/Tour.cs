@@ -8,7 +8,7 @@ public static partial class Tour
 {
     private static Host Host => Host.Current;
 
-    public static IEnumerable<string> Stops() => new[] { FirstRun(), Title(), Departure() }.SelectMany(leg => leg);
+    public static IEnumerable<string> Stops() => new[] { FirstRun(), Title(), NewProgress(), LateProgress(), Departure() }.SelectMany(leg => leg);
 
     private static IEnumerable<string> FirstRun()
     {
@@ -32,8 +32,8 @@ public static partial class Tour
 
     private static IEnumerable<string> Departure()
     {
-        yield return After("map", Terms.Play);
         Finger.Press(Terms.Play);
+        Finger.Press(Terms.MapStart);
         Host.Advance(2f);
         yield return "loading";
     }

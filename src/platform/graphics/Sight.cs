@@ -30,7 +30,7 @@ internal sealed class Sight
     public static Sight Around(Mesh mesh, Quaternion turn, float scale)
     {
         var size = mesh.Bounds.Size * scale;
-        return new Sight(mesh, turn, scale, Span(Vector3.UnitX), Span(Vector3.UnitY), mesh.Bounds.Centre);
+        return new Sight(mesh, turn, scale, Span(Vector3.UnitX), Span(Vector3.UnitY), mesh.Bounds.Center);
 
         int Span(Vector3 axis) => (int)Vector3.Dot(size, Vector3.Abs(turn.Rotate(axis))) + 2;
     }

@@ -10,8 +10,7 @@ public sealed record ChapterMenus(SceneObject Root, View PauseView, Popup DeathP
     {
         var menus = camera.Add(new MenusController { isThisGameLevel = true });
         var canvas = menus.canvas_ParentObj = Canvas.OnScreen("Chapter menus", Order).Owner.Inactive();
-        var (loading, loader) = LoadingScreen.Build(menus);
-        var levels = InterimMap.InChapter(canvas, menus, loading, loader);
+        var levels = ChapterMap.Build(canvas, menus, menus.ShowExitToMainMenuPopUpWarning_LevelSelect);
 
         var pause = PauseScreen.Build(canvas, menus);
         DigestScreen.Build(canvas, menus, levels);

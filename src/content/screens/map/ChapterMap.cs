@@ -10,12 +10,12 @@ internal static class ChapterMap
             MapPicture.Prepare();
     }
 
-    /// <summary>Gives the map's component for the caller to add to the canvas, after whatever must start before it.</summary>
-    /// <param name="loading">The loading view, which carries the scene loader.</param>
-    public static LevelManager Build(SceneObject canvas, MenusController menus, View loading, Action back)
+    /// <summary>Builds the map and the loading view that it leads to, and gives the canvas its level manager.</summary>
+    public static LevelManager Build(SceneObject canvas, MenusController menus, Action back)
     {
         LevelManager levels = null!;
-        var page = new Page(canvas, "Chapter map", Terms.ChapterMap, back);
+        var (loading, loader) = LoadingScreen.Build(menus);
+        var page = new Page(canvas, "Chapter map", Terms.MapTitle, back);
         (page.Backdrop.Sprite, page.Backdrop.Color) = (null, Theme.Night);
         var route = new MapRoute(page.Behind);
         var panel = new ChapterPanel(page.Content);
@@ -47,7 +47,7 @@ internal static class ChapterMap
             unlock_req_UIVIEW = needs.View,
             chapter_unlockreq_txt = needs.Heading,
             unlock_req_txts = needs.Rows,
-            sceneLoader = loading.Owner.Get<SceneLoader>(),
+            sceneLoader = loader,
             loadingScreen_UIVIEW = loading,
         };
 
@@ -68,6 +68,6 @@ internal static class ChapterMap
             levels.Public_LevelManagerSTART();
             route.Dragger.resetMapPosToOriginal();
         };
-        return levels;
+        return canvas.Add(levels);
     }
 }

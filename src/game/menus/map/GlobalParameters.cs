@@ -9,7 +9,7 @@ public sealed class GlobalParameters : Component
     public string? GetParameterValue(string name) => name switch
     {
         "chapterNo" => $"{Save.Get(SaveKeys.Current_Level, 1)}",
-        "difficulty" => Localization.Raw(Terms.OfMode(Save.Get(SaveKeys.Level_Mode))),
+        "difficulty" => Localization.Raw(Terms.OfMode(LevelController.Instance.Level_Mode)),
         "newLine" => " - ",
         "chapterToPass" => $"{ChapterToPass}",
         "unlockChapter" => $"{unlockChapter}",
