@@ -24,7 +24,7 @@ internal static class Program
             host.Provide(new SystemShell());
             host.Provide(new HapticDevice());
             host.Provide(new Gyroscope());
-            window.Describe(host.Display);
+            window.Prepare(host);
 
             ViridaGame.Install(host);
             SoundDevice.Open(host);

@@ -12,7 +12,7 @@ public static class QualityProfiles
     public static PostProfile VeryHigh { get; } = new() { Bloom = 0.75f, BloomSpread = 2, Contrast = 1.06f };
 
     public static PostProfile Ultra { get; } =
-        new() { Bloom = 0.95f, BloomSpread = 2, Contrast = 1.08f, Saturation = 1.08f, CornerShade = 0.28f };
+        new() { Bloom = 0.95f, BloomSpread = 2, Contrast = 1.08f, Saturation = 1.04f, CornerShade = 0.28f };
 
     /// <summary>A fresh set, since a chapter tunes the one it picks.</summary>
     public static PipelineSettings[] Pipelines() =>

@@ -22,7 +22,7 @@ public sealed class FrameRenderer(GL gl) : IDisposable
             var (width, height) = graphics.SceneSize(host.Display);
             scene.Draw(host.Scene, camera, graphics, width, height);
             post.Draw(scene.Target, camera, graphics, viewport);
-            scene.DrawEnemyShots();
+            scene.DrawEnemyShots(viewport);
         }
         else
         {

@@ -44,11 +44,12 @@ public sealed unsafe partial class GameWindow : IDisposable
 
     private SDL_Window* Handle => window.Handle;
 
-    /// <summary>Shapes a host's screen after this window. Call it before the first scene opens.</summary>
-    public void Describe(Display display)
+    /// <summary>Shapes a host's screen after this window and readies the shaders. Call it before the first scene opens.</summary>
+    public void Prepare(Host host)
     {
-        Measure(display);
-        display.Fit(viewport.Width, viewport.Height);
+        Measure(host.Display);
+        host.Display.Fit(viewport.Width, viewport.Height);
+        ShaderRehearsal.Run(host, () => renderer.Draw(host, viewport));
     }
 
     /// <summary>Shows the window and plays until it is closed or the game quits.</summary>

@@ -9,11 +9,11 @@ internal sealed class OcclusionPass(GL gl, ScreenPass screen) : IDisposable
     private const float Radius = 1f / 80f;
 
     private readonly ShaderProgram occlusion = screen.Load("occlusion.frag");
-    private readonly ShaderProgram blur = screen.Load("occlusion-blur.frag");
+    private readonly ShaderProgram blur = screen.Load("occlusion-blur.frag").WithSamplers("source", "bloom");
     private readonly RenderTarget rough = new(gl);
     private readonly RenderTarget smooth = new(gl);
 
-    /// <summary>Returns the texture whose red is the occlusion.</summary>
+    /// <summary>Returns a copy of the texture on unit 1, with the occlusion as its alpha.</summary>
     public uint Run(RenderTarget scene, Camera camera, AmbientOcclusion settings, Viewport window)
     {
         var divisor = settings.FullResolution ? 1 : 3;
@@ -23,10 +23,8 @@ internal sealed class OcclusionPass(GL gl, ScreenPass screen) : IDisposable
         occlusion.Set("reach", reach);
         occlusion.Set("pairs", 1 + 2 * settings.Quality);
         screen.Run(scene.Depth, rough, size);
-        if (settings.BlurType == 0)
-            return rough.Color;
 
-        blur.Use().Set("reach", reach * (0.12f + 0.02f * settings.BlurType));
+        blur.Use().Set("reach", reach * (0.1f * MathF.Sqrt(settings.BlurType)));
         blur.Set("sharpness", settings.BlurSharpness);
         screen.Run(rough.Color, smooth, size);
         return smooth.Color;

@@ -17,7 +17,7 @@ internal sealed class PostProcessor : IDisposable
     private readonly ScreenPass screen;
     private readonly BloomPass bloom;
     private readonly OcclusionPass occlusion;
-    private readonly Dictionary<(string Resolve, bool Bloom, bool Occlusion), ShaderProgram> programs = [];
+    private readonly Dictionary<(string Resolve, bool Effects), ShaderProgram> programs = [];
 
     public PostProcessor(GL gl)
     {
@@ -32,19 +32,21 @@ internal sealed class PostProcessor : IDisposable
         var blooms = graphics.Pipeline.Hdr && profile.Bloom > 0f;
         var occludes = graphics.AmbientOcclusionFeature.Active && graphics.AmbientOcclusion.Enabled;
         var resolve = scene.Height >= window.Height * SupersampledFrom ? "SUPERSAMPLED"
-            : graphics.Fxaa || graphics.Pipeline.SmoothEdges ? "FXAA" : "PLAIN";
+            : !graphics.Fxaa && !graphics.Pipeline.SmoothEdges ? "PLAIN"
+            : scene.Height == window.Height ? "FXAA" : "ENLARGED_FXAA";
 
         gl.Disable(EnableCap.Blend);
         if (blooms)
             gl.Bind(1, bloom.Run(scene, graphics.Downsampling, profile.BloomSpread));
         if (occludes)
-            gl.Bind(2, occlusion.Run(scene, camera, graphics.AmbientOcclusion, window));
+            gl.Bind(1, occlusion.Run(scene, camera, graphics.AmbientOcclusion, window));
 
-        var (program, vignette) = (ProgramFor(resolve, blooms, occludes).Use(), graphics.Vignette);
+        var (program, vignette) = (ProgramFor(resolve, blooms || occludes).Use(), graphics.Vignette);
+        program.Set("size", new Vector2(scene.Width, scene.Height));
         program.Set("texel", scene.Texel);
         program.Set("gain", graphics.Pipeline.Hdr ? SceneRenderer.HdrCeiling : 1f);
-        program.Set("bloomStrength", profile.Bloom * 2f);
-        program.Set("grade", new Vector4(profile.Contrast, profile.Saturation, profile.CornerShade, OcclusionStrength));
+        program.Set("bloomStrength", blooms ? profile.Bloom * 2f : 0f);
+        program.Set("grade", new Vector4(profile.Contrast, profile.Saturation, profile.CornerShade, occludes ? OcclusionStrength : 0f));
         program.Set("vignette", vignette.Color.ToVector() * new Vector4(1f, 1f, 1f, 0.7f));
         var width = vignette.InnerRing - vignette.OuterRing;
         program.Set("rings", new Vector2(vignette.OuterRing, width > 0f ? 1f / width : 0f));
@@ -61,12 +63,11 @@ internal sealed class PostProcessor : IDisposable
         screen.Dispose();
     }
 
-    private ShaderProgram ProgramFor(string resolve, bool blooms, bool occludes)
+    private ShaderProgram ProgramFor(string resolve, bool effects)
     {
-        if (programs.TryGetValue((resolve, blooms, occludes), out var program))
+        if (programs.TryGetValue((resolve, effects), out var program))
             return program;
-        return programs[(resolve, blooms, occludes)] = screen
-            .Load("composite.frag", resolve, blooms ? "BLOOM" : "NO_BLOOM", occludes ? "OCCLUSION" : "NO_OCCLUSION")
-            .WithSamplers("source", "bloom", "occlusion");
+        return programs[(resolve, effects)] =
+            screen.Load("composite.frag", resolve, effects ? "EFFECTS" : "NO_EFFECTS").WithSamplers("source", "effects");
     }
 }

@@ -31,4 +31,7 @@ internal struct Instance
         Emission.W = material[ShaderProperties.EmissionMap] == Textures.GlowMask ? 1f : 0f;
         Tiling = new Vector4(material.TextureTiling, material.TextureOffset.X, material.TextureOffset.Y);
     }
+
+    /// <summary>The placement without the values that ride in its last column.</summary>
+    public readonly Matrix4x4 Matrix => Placement with { M14 = 0f, M24 = 0f, M34 = 0f, M44 = 1f };
 }

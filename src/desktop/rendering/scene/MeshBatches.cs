@@ -2,13 +2,23 @@ using Silk.NET.OpenGL;
 
 namespace Virida.Desktop;
 
-/// <summary>A frame's meshes, gathered into one instanced draw call for each mesh and surface.</summary>
+/// <summary>
+/// A frame's meshes, gathered by mesh and surface. Simple ones take one instanced draw call for all their copies;
+/// of each detailed one, only the faces that can show are drawn.
+/// </summary>
 internal sealed class MeshBatches(GL gl, MeshCache meshes) : IDisposable
 {
+    // Both count vertices.
+    private const int DetailedFrom = 240;
+    private const int FlushEvery = 7500;
+
     private readonly Dictionary<(Mesh, Surface, bool), Batch> known = [];
     private readonly List<Batch> used = [];
     private readonly List<Instance> instances = [];
-    private readonly uint buffer = gl.GenBuffer();
+    private readonly List<Call> calls = [];
+    private readonly uint instanceBuffer = gl.GenBuffer();
+    private readonly uint indexBuffer = gl.GenBuffer();
+    private uint[] indices = [];
 
     public void Clear()
     {
@@ -21,6 +31,7 @@ internal sealed class MeshBatches(GL gl, MeshCache meshes) : IDisposable
     public void Forget()
     {
         used.Clear();
+        calls.Clear();
         known.Clear();
     }
 
@@ -29,7 +40,7 @@ internal sealed class MeshBatches(GL gl, MeshCache meshes) : IDisposable
         ref readonly var m = ref instance.Placement;
         var mirrored = Vector3.Dot(Vector3.Cross(m.X.AsVector3(), m.Y.AsVector3()), m.Z.AsVector3()) < 0f;
         if (!known.TryGetValue((mesh, surface, mirrored), out var batch))
-            known[(mesh, surface, mirrored)] = batch = new Batch(mesh, surface, mirrored);
+            known[(mesh, surface, mirrored)] = batch = new Batch(meshes.Fetch(mesh), surface, mirrored);
         if (batch.Instances.Count == 0)
             used.Add(batch);
         batch.Distance = batch.Instances.Count == 0 ? distance : MathF.Min(batch.Distance, distance);
@@ -37,52 +48,95 @@ internal sealed class MeshBatches(GL gl, MeshCache meshes) : IDisposable
     }
 
     /// <summary>Orders the batches by kind, then solid ones from the front and the others from the back.</summary>
-    public void Upload()
+    /// <param name="viewer">Who the faces of detailed meshes must be turned to; see <see cref="FaceFilter"/>.</param>
+    public void Upload(Vector4 viewer, in Matrix4x4 viewProjection)
     {
         used.Sort(static (a, b) => a.Surface.Kind != b.Surface.Kind
             ? a.Surface.Kind - b.Surface.Kind
             : a.Distance.CompareTo(b.Distance) * (a.Surface.IsSolid ? 1 : -1));
         instances.Clear();
+        calls.Clear();
+        var indexCount = 0;
         foreach (var batch in used)
         {
-            batch.First = instances.Count;
-            instances.AddRange(batch.Instances);
+            if (!batch.Surface.IsSolid || batch.Mesh.VertexCount < DetailedFrom)
+            {
+                calls.Add(new Call(batch, instances.Count, null));
+                instances.AddRange(batch.Instances);
+                continue;
+            }
+
+            foreach (var instance in batch.Instances)
+            {
+                if (indexCount + batch.Mesh.VertexCount > indices.Length)
+                    Array.Resize(ref indices, (indexCount + batch.Mesh.VertexCount) * 2);
+                var count = batch.Mesh.Select(new FaceFilter(instance.Matrix, viewer, viewProjection), indices.AsSpan(indexCount));
+                if (count == 0)
+                    continue;
+                calls.Add(new Call(batch, instances.Count, (indexCount, count)));
+                instances.Add(instance);
+                indexCount += count;
+            }
         }
-        gl.Fill(buffer, instances);
+        gl.Fill(instanceBuffer, instances);
+        gl.Fill<uint>(BufferTargetARB.CopyWriteBuffer, indexBuffer, indices.AsSpan(0, indexCount));
     }
 
     /// <summary>Draws the kinds from one to another. Without programs, it draws with whatever is in use.</summary>
-    public unsafe void Draw(ShaderKind from, ShaderKind to, SurfacePrograms? programs)
+    public void Draw(ShaderKind from, ShaderKind to, SurfacePrograms? programs)
     {
         Surface? applied = null;
-        foreach (var batch in used)
+        var unflushed = 0;
+        foreach (var call in calls)
         {
-            if (batch.Surface.Kind < from || batch.Surface.Kind > to)
+            var surface = call.Batch.Surface;
+            if (surface.Kind < from || surface.Kind > to)
                 continue;
-            if (batch.Surface != applied)
-                programs?.Apply(batch.Surface);
-            applied = batch.Surface;
+            if (surface != applied)
+                programs?.Apply(surface);
+            applied = surface;
+            Draw(call);
 
-            gl.FrontFace(batch.Mirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
-            gl.BindVertexArray(meshes.Fetch(batch.Mesh));
-            gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer);
-            for (var i = 0; i < Instance.Attributes; i++)
-            {
-                gl.VertexAttribPointer(MeshCache.FirstInstanceAttribute + (uint)i, 4, VertexAttribPointerType.Float, false,
-                    (uint)sizeof(Instance), (void*)(batch.First * sizeof(Instance) + i * sizeof(Vector4)));
-            }
-            gl.DrawArraysInstanced(PrimitiveType.Triangles, 0, (uint)batch.Mesh.Vertices.Length, (uint)batch.Instances.Count);
+            // A software rasteriser's threads can fill in these triangles while this one prepares the next.
+            if ((unflushed += call.Selection?.Count ?? 0) < FlushEvery)
+                continue;
+            gl.Flush();
+            unflushed = 0;
         }
     }
 
-    public void Dispose() => gl.DeleteBuffer(buffer);
+    public void Dispose() => gl.DeleteBuffers([instanceBuffer, indexBuffer]);
 
-    private sealed record Batch(Mesh Mesh, Surface Surface, bool Mirrored)
+    private unsafe void Draw(Call call)
+    {
+        var batch = call.Batch;
+        gl.FrontFace(batch.Mirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
+        gl.BindVertexArray(batch.Mesh.Array);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, instanceBuffer);
+        for (var i = 0; i < Instance.Attributes; i++)
+        {
+            gl.VertexAttribPointer(DeviceMesh.FirstInstanceAttribute + (uint)i, 4, VertexAttribPointerType.Float, false,
+                (uint)sizeof(Instance), (void*)(call.FirstInstance * sizeof(Instance) + i * sizeof(Vector4)));
+        }
+
+        if (call.Selection is var (first, count))
+        {
+            gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indexBuffer);
+            gl.DrawElements(PrimitiveType.Triangles, (uint)count, DrawElementsType.UnsignedInt, (void*)(first * sizeof(uint)));
+        }
+        else
+        {
+            gl.DrawArraysInstanced(PrimitiveType.Triangles, 0, (uint)batch.Mesh.VertexCount, (uint)batch.Instances.Count);
+        }
+    }
+
+    /// <summary>A whole batch, or the selected indices of one of its instances.</summary>
+    private readonly record struct Call(Batch Batch, int FirstInstance, (int First, int Count)? Selection);
+
+    private sealed record Batch(DeviceMesh Mesh, Surface Surface, bool Mirrored)
     {
         public List<Instance> Instances { get; } = [];
 
         public float Distance { get; set; }
-
-        public int First { get; set; }
     }
 }

@@ -8,7 +8,7 @@ internal static class NoiseTexture
     public static Texture Shared { get; } = Texture.Paint(Side, Side, (u, v) => new Color(
         Height(u, v),
         0.5f + (Height(u + 0.004f, v - 0.004f) - Height(u, v)) * 7f,
-        Stretch(Tiling(u, v, 44, 3), 1.7f),
+        Stretch(Tiling(u, v, 80, 3), 1.7f),
         Stretch(Tiling(u, v, 4, 4), 1.6f)));
 
     private static float Height(float u, float v) => Stretch(Tiling(u, v, 6, 1) * 0.72f + Tiling(u, v, 13, 2) * 0.28f, 1.7f);

@@ -39,8 +39,6 @@ internal sealed partial class SceneRenderer
         foreach (var highlight in graphics.Highlights)
             AddHighlight(highlight, facing);
         AddEffects(eye, facing);
-        seen.Upload();
-        casters.Upload();
     }
 
     private void AddMesh(Mesh mesh, Material material, Transform transform, bool inView, bool casts, float distance)

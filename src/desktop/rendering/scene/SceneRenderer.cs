@@ -8,6 +8,9 @@ internal sealed partial class SceneRenderer : IDisposable
     /// <summary>The brightest light that the high-dynamic-range target holds, where 1 is white.</summary>
     public const float HdrCeiling = 3f;
 
+    // Drawing into a viewport this many times the picture spares the triangles on its edge a slow clipping.
+    private const int GuardBand = 3;
+
     private readonly GL gl;
     private readonly TextureCache textures;
     private readonly MeshCache meshes;
@@ -60,6 +63,9 @@ internal sealed partial class SceneRenderer : IDisposable
         var sun = new SunView(camera, frame.ToSun, pipeline.ShadowDistance, pipeline.ShadowResolution);
         (frame.SunProjection, frame.ShadowTexel) = (sun.Projection, 1f / Math.Min(pipeline.ShadowResolution, 2048));
         Gather(scene, camera, graphics, sun, shadows);
+        seen.Upload(new Vector4(frame.Eye, 1f), frame.ViewProjection);
+        casters.Upload(new Vector4(-frame.ToSun, 0f), frame.SunProjection);
+        frame.ViewProjection *= Matrix4x4.CreateScale(1f / GuardBand, 1f / GuardBand, 1f);
 
         gl.Fill(BufferTargetARB.UniformBuffer, frameBuffer, [frame]);
         gl.BindBufferBase(BufferTargetARB.UniformBuffer, 0, frameBuffer);
@@ -70,6 +76,7 @@ internal sealed partial class SceneRenderer : IDisposable
             DrawShadowMap(pipeline.ShadowResolution);
 
         Target.Begin(width, height, pipeline.Hdr ? InternalFormat.Rgb10A2 : InternalFormat.Rgba8);
+        Widen(new Viewport(0, 0, width, height));
         var background = frame.Background * frame.Range;
         gl.ClearColor(background.X, background.Y, background.Z, 1f);
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
@@ -82,7 +89,15 @@ internal sealed partial class SceneRenderer : IDisposable
     }
 
     /// <summary>Draws the last frame's enemy shots over whatever is being drawn into now.</summary>
-    public void DrawEnemyShots() => seen.Draw(ShaderKind.EnemyShot, ShaderKind.EnemyShot, programs);
+    public void DrawEnemyShots(Viewport window)
+    {
+        Widen(window);
+        gl.Scissor(window.X, window.Y, (uint)window.Width, (uint)window.Height);
+        gl.Enable(EnableCap.ScissorTest);
+        seen.Draw(ShaderKind.EnemyShot, ShaderKind.EnemyShot, programs);
+        gl.Disable(EnableCap.ScissorTest);
+        window.Begin(gl);
+    }
 
     public void Dispose()
     {
@@ -90,6 +105,10 @@ internal sealed partial class SceneRenderer : IDisposable
             part.Dispose();
         gl.DeleteBuffer(frameBuffer);
     }
+
+    private void Widen(Viewport picture) => gl.Viewport(
+        picture.X - picture.Width * (GuardBand / 2), picture.Y - picture.Height * (GuardBand / 2),
+        (uint)(picture.Width * GuardBand), (uint)(picture.Height * GuardBand));
 
     /// <summary>Only faces turned from the sun are drawn: they are few on open land, and cannot shadow themselves.</summary>
     private void DrawShadowMap(int texels)

@@ -1,8 +1,8 @@
 // From the scene's target to the window, in one pass.
 in vec2 place;
 uniform sampler2D source;
-uniform sampler2D bloom;
-uniform sampler2D occlusion;
+uniform sampler2D effects; // rgb: bloom; a: occlusion
+uniform vec2 size;
 uniform vec2 texel;
 uniform float gain;
 uniform float bloomStrength;
@@ -24,23 +24,31 @@ vec3 resolve()
     return 0.25 * (scene(vec2(0.6, 0.25)) + scene(vec2(-0.6, -0.25)) + scene(vec2(-0.25, 0.6)) + scene(vec2(0.25, -0.6)));
 }
 #elif defined(FXAA)
-float brightness(ivec2 pixel)
+vec3 neighbour(ivec2 pixel)
 {
-    return min(dot(texelFetch(source, pixel, 0).rgb, luminance) * gain, 1.0);
+    return min(texelFetch(source, pixel, 0).rgb * gain, 1.6);
 }
 
-// Finds which way an edge runs from the four diagonal neighbours, and blurs along it only.
+// Finds which way an edge runs from the four neighbours, and blends with those along it.
 vec3 resolve()
 {
-    ivec2 middle = ivec2(place / texel), low = max(middle - 1, 0), high = min(middle + 1, textureSize(source, 0) - 1);
-    float rising = brightness(high) - brightness(low);
-    float falling = brightness(ivec2(high.x, low.y)) - brightness(ivec2(low.x, high.y));
-    vec2 along = vec2(falling - rising, falling + rising);
-    vec2 size = abs(along);
-    float contrast = max(size.x, size.y);
-    float reach = min(0.3 * contrast / (min(size.x, size.y) + 0.12 * contrast + 1e-4), 0.9) + 0.15;
-    along *= reach * clamp(contrast * 9.0 - 0.5, 0.0, 1.0) / (contrast + 1e-4);
-    return 0.5 * (scene(along) + scene(-along));
+    ivec2 middle = ivec2(place * size), low = max(middle - 1, 0), high = min(middle + 1, ivec2(size) - 1);
+    vec3 west = neighbour(ivec2(low.x, middle.y)), east = neighbour(ivec2(high.x, middle.y));
+    vec3 south = neighbour(ivec2(middle.x, low.y)), north = neighbour(ivec2(middle.x, high.y));
+    vec2 edge = abs(vec2(dot(north - south, luminance), dot(east - west, luminance)));
+    float contrast = edge.x + edge.y + 1e-4;
+    edge /= contrast;
+    vec3 along = 0.5 * ((west + east) * edge.x + (south + north) * edge.y);
+    return mix(neighbour(middle), along, clamp(contrast * 5.0 - 0.15, 0.0, 0.62) * (1.0 - edge.x * edge.y));
+}
+#elif defined(ENLARGED_FXAA)
+// Enlarging has softened edges already, so one more look along them is enough.
+vec3 resolve()
+{
+    vec3 middle = scene(vec2(0.0));
+    float brightness = dot(middle, luminance);
+    vec2 along = vec2(dFdy(brightness), -dFdx(brightness));
+    return mix(middle, scene(along * (0.9 / (abs(along.x) + abs(along.y) + 0.04))), 0.35);
 }
 #else
 vec3 resolve()
@@ -53,12 +61,10 @@ void main()
 {
     vec3 color = resolve();
     float peak = max(color.r, max(color.g, color.b));
-#ifdef OCCLUSION
-    color *= 1.0 - texture(occlusion, place).r * grade.w * clamp(4.0 - 3.2 * peak, 0.0, 1.0) * vec3(1.0, 0.95, 0.8);
-#endif
-    color += max(peak - 1.0, 0.0) * 0.22;
-#ifdef BLOOM
-    color += texture(bloom, place).rgb * bloomStrength * (1.15 - min(color, 1.0));
+#ifdef EFFECTS
+    vec4 effect = texture(effects, place);
+    color *= 1.0 - effect.a * grade.w * clamp(4.0 - 3.2 * peak, 0.0, 1.0) * vec3(1.0, 0.95, 0.8);
+    color += max(peak - 1.0, 0.0) * 0.22 + effect.rgb * bloomStrength * (1.15 - min(color, 1.0));
 #endif
 
     color = (mix(vec3(dot(color, luminance)), color, grade.y) - 0.45) * grade.x + 0.45;

@@ -11,7 +11,7 @@ public sealed record PostProfile
 
     public float Contrast { get; init; } = 1.05f;
 
-    public float Saturation { get; init; } = 1.05f;
+    public float Saturation { get; init; } = 1f;
 
     /// <summary>How much darker the corners are, 0..1.</summary>
     public float CornerShade { get; init; } = 0.2f;
