@@ -26,7 +26,7 @@ vec3 resolve()
 #elif defined(FXAA)
 vec3 neighbour(ivec2 pixel)
 {
-    return min(texelFetch(source, pixel, 0).rgb * gain, 1.6);
+    return min(texelFetch(source, pixel, 0).rgb * gain, 1.15);
 }
 
 // Finds which way an edge runs from the four neighbours, and blends with those along it.
@@ -39,7 +39,7 @@ vec3 resolve()
     float contrast = edge.x + edge.y + 1e-4;
     edge /= contrast;
     vec3 along = 0.5 * ((west + east) * edge.x + (south + north) * edge.y);
-    return mix(neighbour(middle), along, clamp(contrast * 5.0 - 0.15, 0.0, 0.62) * (1.0 - edge.x * edge.y));
+    return mix(min(texelFetch(source, middle, 0).rgb * gain, 1.6), along, clamp(contrast * 5.0 - 0.15, 0.0, 0.66));
 }
 #elif defined(ENLARGED_FXAA)
 // Enlarging has softened edges already, so one more look along them is enough.

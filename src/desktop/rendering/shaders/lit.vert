@@ -14,8 +14,9 @@ void main()
 
     float facing = max(dot(n, toSun), 0.0);
     float glint = max(dot(n, normalize(toSun + normalize(eye - world))), 0.0);
-    glint *= glint; glint *= glint; glint *= glint; glint *= glint;
-    vec3 inSun = sunColor * facing * (albedo + glint * axisX.w * 0.45);
+    for (int i = 0; i < 5; i++)
+        glint *= glint;
+    vec3 inSun = sunColor * facing * (albedo + glint * axisX.w * (0.55 - 0.35 * albedo));
 
     // A glowing face is its own light: the more it glows, the less the lighting counts.
     vec3 ownGlow = glow * mix(vec3(1.0), emission.rgb, emission.w);
@@ -26,8 +27,7 @@ void main()
     emitted = flood * range;
     texel = uv * tiling.xy + tiling.zw;
 #else
-    lit *= 1.0 - 0.5 * min(max(flood.r, max(flood.g, flood.b)), 1.0);
-    inShade += flood - inShade * 0.5 * min(max(flood.r, max(flood.g, flood.b)), 1.0);
+    inShade += flood;
 #endif
     finish(world, n, inShade, inSun * lit);
 
