@@ -12,6 +12,7 @@ public static class ViridaGame
         EnemyResources.Install();
         Languages.Install(host);
         Kit.Install(host);
+        Chapters.Install(host);
         ServiceScreens.Install(host);
         ChapterMap.Install(host);
         MenusScene.Install(host);

@@ -1,0 +1,117 @@
+namespace Virida.Tools;
+
+/// <summary>
+/// Sees what is on the screen, as a person does: late, with speeds judged from one glance to the next, and with
+/// everything carried forward to where it should be by now.
+/// </summary>
+internal sealed class Eyes
+{
+    public const float ReactionSeconds = 0.2f;
+
+    private const float GlanceSeconds = 0.05f;
+    private const float BeamRadius = 0.3f;
+    private const float BeamSpacing = 0.5f;
+
+    // Anything that seems faster is a pooled object in a new life.
+    private const float FastestBelievable = 25f;
+
+    private readonly Queue<Glance> unread = [];
+    private readonly Stack<Glance> spare = [];
+    private readonly List<Sighting> believed = [];
+    private Dictionary<(Component, int), Vector2> places = [];
+    private Dictionary<(Component, int), Vector2> lastPlaces = [];
+    private Glance latest = new();
+    private float lastGlanceRealTime = float.MinValue;
+    private float lastGlanceGameTime;
+
+    /// <summary>Where a world position lies in the pilot's view of the flight plane.</summary>
+    public static Vector2 OnPlane(Vector3 world) => (world - Player.instance.Transform.Root.Position).XZ();
+
+    public void Watch()
+    {
+        if (Time.RealNow - lastGlanceRealTime >= GlanceSeconds - 1e-3f)
+            TakeGlance();
+        while (unread.TryPeek(out var oldest) && Time.RealNow - oldest.RealTime >= ReactionSeconds - 1e-3f)
+        {
+            spare.Push(latest);
+            latest = unread.Dequeue();
+        }
+    }
+
+    /// <summary>The scene as the pilot believes it to be now.</summary>
+    public List<Sighting> Believe()
+    {
+        believed.Clear();
+        foreach (var seen in latest.Sightings)
+            believed.Add(seen with { Position = seen.At(Time.Now - latest.GameTime) });
+        return believed;
+    }
+
+    private static Meaning MeaningOf(SceneObject thing) => thing.Layer switch
+    {
+        Layers.EnemyShot or Layers.Hazard => Meaning.Hurts,
+        Layers.Missile when thing.Find<QelMissile>() is { } missile =>
+            !missile.isEnemyMissile ? Meaning.None : Meaning.Hurts | Meaning.Homes,
+        Layers.Missile when thing.Tag is Tags.Volley or Tags.EnemyProjectile => Meaning.Hurts | Meaning.Homes,
+        Layers.EnemyFlyLayer => Meaning.Hurts | Meaning.Target,
+        Layers.EnemyLayer or Layers.GroundEnemy => Meaning.Target,
+        Layers.Boss when thing.Find<BossWeaponHandler>() is { health: > 0 } => Meaning.Target | Meaning.BossWeapon,
+        Layers.Pickup => thing.Tag == Tags.Star ? Meaning.Star : Meaning.Item,
+        _ => Meaning.None,
+    };
+
+    private void TakeGlance()
+    {
+        var glance = spare.TryPop(out var used) ? used : new Glance();
+        glance.Sightings.Clear();
+        (glance.RealTime, glance.GameTime) = (Time.RealNow, Time.Now);
+        (places, lastPlaces) = (lastPlaces, places);
+        places.Clear();
+
+        foreach (var collider in Scenes.Current.Colliders)
+        {
+            var meaning = MeaningOf(collider.Owner);
+            if (meaning == Meaning.None)
+                continue;
+            var bounds = collider.Bounds;
+            if (bounds.Min.Y < 0.4f && bounds.Max.Y > -0.4f)
+                Note(glance, (collider, 0), meaning, bounds.Center, MathF.Max(bounds.Extents.X, bounds.Extents.Z));
+        }
+        foreach (var renderer in Scenes.Current.Renderers)
+        {
+            if (renderer is LineRenderer { Owner.Layer: Layers.EnemyLaser, PointCount: >= 2 } beam)
+                NoteBeam(glance, beam);
+        }
+
+        unread.Enqueue(glance);
+        (lastGlanceRealTime, lastGlanceGameTime) = (Time.RealNow, Time.Now);
+    }
+
+    private void NoteBeam(Glance glance, LineRenderer beam)
+    {
+        var (from, to) = (beam.PointAt(0).Position, beam.PointAt(1).Position);
+        var length = Vector3.Distance(from, to);
+        for (var bead = 0; bead * BeamSpacing < length + BeamSpacing; bead++)
+            Note(glance, (beam, bead), Meaning.Hurts, Maths.MoveTowards(from, to, bead * BeamSpacing), BeamRadius);
+    }
+
+    private void Note(Glance glance, (Component, int) identity, Meaning meaning, Vector3 center, float radius)
+    {
+        if (!Player.instance.mainCam.Sees(Bounds.Around(center, new Vector3(radius))))
+            return;
+
+        var position = places[identity] = OnPlane(center);
+        var elapsed = Time.Now - lastGlanceGameTime;
+        var velocity = elapsed > 0f && lastPlaces.TryGetValue(identity, out var last) ? (position - last) / elapsed : default;
+        glance.Sightings.Add(new Sighting(meaning, position, velocity.Length() < FastestBelievable ? velocity : default, radius));
+    }
+
+    private sealed class Glance
+    {
+        public List<Sighting> Sightings { get; } = [];
+
+        public float RealTime { get; set; }
+
+        public float GameTime { get; set; }
+    }
+}

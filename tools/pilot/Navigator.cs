@@ -1,0 +1,215 @@
+using System.Runtime.InteropServices;
+
+namespace Virida.Tools;
+
+/// <summary>Chooses where to fly by imagining the next second for each of many goals, and scoring what happens.</summary>
+internal sealed class Navigator
+{
+    /// <summary>How fast a hand moves, in units of the flight plane a second.</summary>
+    public const float HandSpeed = 16f;
+
+    private const int Steps = 10;
+    private const float StepSeconds = 0.11f;
+    private const float ShipRadius = 0.4f;
+    private const float SafetyMargin = 0.3f;
+    private const float BulletSpeed = 14f;
+    private const float MissileTurnRate = 5f;
+    private const float HomeRow = -1.8f;
+    private const float HitCost = 60f;
+
+    private static readonly float[] Rows = [-3.4f, -2.4f, -1.4f, -0.2f, 1.2f, 3f, 5f];
+
+    private readonly List<Sighting> threats = [];
+    private readonly List<Sighting> targets = [];
+    private readonly List<Sighting> pickups = [];
+    private readonly Vector2[] path = new Vector2[Steps + 1];
+    private Situation now;
+    private Vector2 best;
+    private float bestScore;
+
+    /// <summary>Whether even the best goal of the last choice meant a hit.</summary>
+    public bool IsCornered { get; private set; }
+
+    public Vector2 Choose(in Situation situation, List<Sighting> sightings, Vector2 lastGoal)
+    {
+        now = situation;
+        Sort(sightings);
+        bestScore = float.MinValue;
+
+        Consider(lastGoal, bonus: 0.15f);
+        foreach (var row in Rows)
+        {
+            for (var x = -3.5f; x <= 3.5f; x += 0.7f)
+                Consider(new Vector2(x, row));
+        }
+        for (var turn = 0f; turn < MathF.Tau; turn += MathF.Tau / 8f)
+            Consider(now.Ship + new Vector2(MathF.Cos(turn), MathF.Sin(turn)) * 0.4f);
+        foreach (var pickup in pickups)
+            Consider(pickup.At(0.35f));
+        foreach (var target in targets)
+        {
+            var flight = MathF.Max(target.Position.Y - now.Ship.Y, 0f) / BulletSpeed;
+            Consider(now.Rams ? target.At(0.3f) : now.Ship with { X = target.At(flight + 0.35f).X });
+        }
+        return best;
+    }
+
+    private void Sort(List<Sighting> sightings)
+    {
+        threats.Clear();
+        targets.Clear();
+        pickups.Clear();
+        foreach (var seen in sightings)
+        {
+            if (seen.Is(Meaning.Hurts))
+                threats.Add(seen);
+            if (seen.Is(Meaning.Target))
+                targets.Add(seen);
+            if (seen.Is(Meaning.Star | Meaning.Item))
+                pickups.Add(seen);
+        }
+    }
+
+    private void Consider(Vector2 goal, float bonus = 0f)
+    {
+        goal = Vector2.Clamp(goal, now.AreaMin, now.AreaMax);
+        Imagine(goal);
+        var score = bonus + Gathering() + (now.Rams ? Ramming() : Gunnery()) - Discomfort(goal);
+        if (score <= bestScore)
+            return;
+
+        var danger = Danger();
+        if (score - danger > bestScore)
+            (best, bestScore, IsCornered) = (goal, score - danger, danger > HitCost * 0.6f);
+    }
+
+    private void Imagine(Vector2 goal)
+    {
+        var follow = 1f - MathF.Exp(-DragPerspective.NormalMovementSpeed * StepSeconds);
+        var hand = now.Hand;
+        path[0] = now.Ship;
+        for (var step = 1; step <= Steps; step++)
+        {
+            var next = Maths.MoveTowards(new Vector3(hand, 0f), new Vector3(goal, 0f), HandSpeed * StepSeconds).XY();
+            path[step] = Vector2.Lerp(path[step - 1], (hand + next) / 2f, follow);
+            hand = next;
+        }
+    }
+
+    private float Danger()
+    {
+        var danger = 0f;
+        foreach (ref readonly var threat in CollectionsMarshal.AsSpan(threats))
+        {
+            var (position, velocity, worst) = (threat.Position, threat.Velocity, 0f);
+            var reach = threat.Radius + ShipRadius;
+            for (var step = 1; step <= Steps; step++)
+            {
+                if (threat.Is(Meaning.Homes))
+                    velocity = Steer(velocity, path[step] - position);
+                var next = position + velocity * StepSeconds;
+                var closest = ClosestSquared(position - path[step - 1], next - path[step]);
+                position = next;
+                if (closest > (reach + SafetyMargin) * (reach + SafetyMargin) || step * StepSeconds < now.ShieldSeconds)
+                    continue;
+
+                // A graze costs a little, a hit a lot, and a hit far ahead can still be avoided later.
+                var depth = (reach + SafetyMargin - MathF.Sqrt(closest)) / SafetyMargin;
+                var severity = depth < 1f ? 0.5f * depth * depth : 1f + 0.05f * depth;
+                worst = MathF.Max(worst, severity * (1f - 0.085f * step));
+            }
+            danger += worst * HitCost * (threat.Is(Meaning.Homes) ? 2f : 1f);
+        }
+        return danger;
+    }
+
+    /// <summary>How much of the second the gun would be on a target; most for one that is about to get past.</summary>
+    private float Gunnery()
+    {
+        if (!now.IsArmed)
+            return 0f;
+        var score = 0f;
+        for (var step = 2; step <= Steps; step += 2)
+        {
+            var bestAim = 0f;
+            foreach (ref readonly var target in CollectionsMarshal.AsSpan(targets))
+            {
+                var ahead = target.At(step * StepSeconds).Y - path[step].Y;
+                if (ahead < 0.6f)
+                    continue;
+                var met = target.At(step * StepSeconds + ahead / (BulletSpeed - MathF.Min(target.Velocity.Y, 7f)));
+                var miss = MathF.Abs(met.X - path[step].X) / MathF.Max(target.Radius, 0.3f);
+                var urgency = (target.Is(Meaning.Hurts) ? 1.3f : 1f) * (1.6f - 0.09f * met.Y);
+                bestAim = MathF.Max(bestAim, urgency * (0.8f / (1f + miss * miss * miss * miss) + 0.2f / (1f + 0.3f * miss)));
+            }
+            score += bestAim * (1.3f - 0.06f * step);
+        }
+        return score;
+    }
+
+    /// <summary>How many targets the bubble would cover.</summary>
+    private float Ramming()
+    {
+        var score = 0f;
+        foreach (var target in targets)
+        {
+            var gap = Vector2.Distance(target.At(4 * StepSeconds), path[4]) - target.Radius;
+            score += (target.Is(Meaning.BossWeapon) ? 8f : 2f) * (gap < now.ShieldRadius - 0.15f ? 1f : 0.5f / (1f + gap));
+        }
+        return score;
+    }
+
+    /// <summary>What would be picked up. A star high in the view can wait until it comes down.</summary>
+    private float Gathering()
+    {
+        var score = 0f;
+        foreach (ref readonly var pickup in CollectionsMarshal.AsSpan(pickups))
+        {
+            var nearest = float.MaxValue;
+            for (var step = 2; step <= Steps; step += 2)
+            {
+                var gap = Vector2.Distance(pickup.At(step * StepSeconds), path[step]) - pickup.Radius - 0.25f;
+                nearest = MathF.Min(nearest, MathF.Max(gap, 0f) + 0.03f * step);
+            }
+            var worth = 1.2f + 11f * Maths.InverseLerp(0.8f, -2.4f, pickup.Position.Y);
+            score += worth / (1f + 2f * nearest);
+        }
+        return score;
+    }
+
+    /// <summary>The dislike of edges, of the top of the view, and of guns too near to be dodged.</summary>
+    private float Discomfort(Vector2 goal)
+    {
+        if (now.Rams)
+            return 0f;
+        var discomfort = 0.22f * MathF.Abs(goal.Y - HomeRow) + 0.02f * goal.X * goal.X;
+        foreach (var target in targets)
+            discomfort += 1.2f * MathF.Max(2.6f - Vector2.Distance(target.At(0.5f), goal), 0f);
+        return discomfort;
+    }
+
+    private static Vector2 Steer(Vector2 velocity, Vector2 towards)
+    {
+        var speed = velocity.Length();
+        var heading = Vector2.Lerp(velocity, towards * (speed / (towards.Length() + 1e-4f)), MissileTurnRate * StepSeconds * 0.8f);
+        return heading * (speed / (heading.Length() + 1e-4f));
+    }
+
+    /// <summary>The squared distance from the origin to a stretch.</summary>
+    private static float ClosestSquared(Vector2 from, Vector2 to)
+    {
+        var along = to - from;
+        var share = Maths.Clamp01(-Vector2.Dot(from, along) / (along.LengthSquared() + 1e-9f));
+        return (from + along * share).LengthSquared();
+    }
+}
+
+/// <summary>What the pilot knows of the ship itself.</summary>
+/// <param name="Hand">The point of the flight plane under the finger.</param>
+/// <param name="ShieldSeconds">How much longer the shield stands.</param>
+internal readonly record struct Situation(
+    Vector2 Ship, Vector2 Hand, Vector2 AreaMin, Vector2 AreaMax, bool IsArmed, float ShieldSeconds, float ShieldRadius)
+{
+    /// <summary>Without guns, a standing shield is the weapon.</summary>
+    public bool Rams => !IsArmed && ShieldSeconds > 0.3f;
+}
