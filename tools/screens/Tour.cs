@@ -8,7 +8,9 @@ public static partial class Tour
 {
     private static Host Host => Host.Current;
 
-    public static IEnumerable<string> Stops() => new[] { FirstRun(), Title(), NewProgress(), LateProgress(), Departure() }.SelectMany(leg => leg);
+    public static IEnumerable<string> Stops() =>
+        new[] { FirstRun(), Title(), Rewards(), Online(), Messages(), NewProgress(), LateProgress(), Departure() }
+            .SelectMany(leg => leg);
 
     private static IEnumerable<string> FirstRun()
     {

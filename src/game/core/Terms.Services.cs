@@ -47,7 +47,6 @@ public static partial class Terms
     public const string ClaimTitleNot = "claimTitleNot";
     public const string ClaimSubNot = "claimSubNot";
 
-    public const string ListsTitle = "listsTitle";
     public const string LeaderboardTitle = "leaderboardTitle";
     public const string AchievementsTitle = "achievementsTitle";
     public const string ChevoInfo = "chevoInfo";

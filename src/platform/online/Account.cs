@@ -16,7 +16,8 @@ public sealed class SignInPrompt(IReadOnlyList<Profile> known, Action<Profile?> 
 /// <summary>Signing in, as a named local profile. The device remembers the profile until it is wiped.</summary>
 public sealed class Account : Facility
 {
-    private static readonly SaveKey<string> Remembered = new("account.name");
+    /// <summary>The preference that holds the name of the profile to sign in as, without asking.</summary>
+    public static readonly SaveKey<string> Remembered = new("account.name");
 
     private Profile? player;
     private bool signingIn;

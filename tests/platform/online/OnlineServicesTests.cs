@@ -8,7 +8,7 @@ public sealed class OnlineServicesTests
     /// <summary>Answers the sign-in dialog of a device that remembers no profile.</summary>
     private static void SignIn(Host host, string name)
     {
-        Prefs.Store.Forget();
+        Prefs.Delete(Account.Remembered);
         Account.Authenticate();
         host.Step();
         Assert.IsType<SignInPrompt>(Overlays.Current.Open).Answer(Profile.Named(name));

@@ -5,7 +5,7 @@ internal static class ListsPage
 {
     public static View Build(View title, GoogleServicesHandler hub)
     {
-        var page = Page.Under(title, "Lists", Terms.ListsTitle);
+        var page = Page.Under(title, "Lists", Terms.Ranking);
         var rows = new Rows(page.Content, gap: 20f);
         var tabs = rows.Next(Kit.ButtonHeight, cells: 2);
         var panel = page.Content.Panel(At.Fill(0f, Kit.ButtonHeight + 20f, 0f, 136f));

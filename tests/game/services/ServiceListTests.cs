@@ -1,0 +1,83 @@
+namespace Virida.Tests;
+
+public sealed class ServiceListTests : IDisposable
+{
+    private readonly TempFolder folder = new();
+
+    public void Dispose() => folder.Dispose();
+
+    [Fact]
+    public void Two_profiles_are_ranked_with_their_pictures_and_exact_scores()
+    {
+        using (var first = SignedIn("a", "Ada"))
+        {
+            first.Hub.reportScoreToLeaderBoard(12);
+            first.Play(0.1f);
+        }
+        using var phone = SignedIn("b", "<size=99>Bo");
+        phone.Hub.reportScoreToLeaderBoard(16_777_217);
+
+        phone.Hub.GetLeaderboardDetails();
+        Assert.False(phone.Hub.leaderBoardBtn.Interactable);
+        phone.Play(1f);
+
+        var cells = Scenes.AllComponents<LeaderBoardCellView>().OrderBy(cell => cell.rankNumber.Text).ToList();
+        Assert.Equal([("<size=99>Bo", "016777217"), ("Ada", "000000012")],
+            cells.Select(cell => (cell.leaderboardPlayerName.Text, cell.score.Text)));
+        Assert.All(cells, cell => Assert.True(cell.leaderboardPlayerName.IsLiteral));
+        Assert.DoesNotContain(cells, cell => cell.profileImage.Sprite == Resources.Load<Sprite>(ListSprites.Placeholder));
+        Assert.True(phone.Hub.leaderBoardBtn.Interactable && phone.Info is null);
+    }
+
+    [Fact]
+    public void All_eleven_achievements_are_listed_and_only_the_earned_one_is_not_red()
+    {
+        using var phone = SignedIn("a", "Ada");
+        phone.Hub.reportAchievement(ChapterAchievements.For(2, GameModes.Normal)!);
+
+        phone.Hub.getAllAchievementDetails();
+        phone.Play();
+
+        var rows = phone.Hub.chevosScrollControl.Rows;
+        Assert.Equal(11, rows.Count);
+        Assert.Equal("You won chapter 2 (Normal).", rows.Single(row => !row.colorImageRed).achievmentDescription);
+    }
+
+    [Fact]
+    public void A_load_that_fails_gives_its_button_back()
+    {
+        using var phone = SignedIn("a", "Ada");
+        phone.Hub.getAllAchievementDetails();
+        Backend.Current.Offline = true;
+        phone.Play();
+
+        Assert.True(phone.Hub.chevosBtn.Interactable);
+        Assert.Equal("No connection", phone.Info);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void After_signing_in_the_review_is_offered_once_and_analytics_start_only_with_consent(bool consent)
+    {
+        using var phone = new Phone(folder, "a", prepare: () =>
+        {
+            Save.Set(SaveKeys.Current_Level, 7);
+            Save.Set(SaveKeys.GoogleAnalytics, consent);
+        });
+        phone.SignIn("Ada");
+
+        Assert.IsType<DialogPrompt>(Overlays.Current.Open).Answer(1);
+        Assert.Null(Overlays.Current.Open);
+        Assert.Equal(consent, File.Exists(folder["a/logs/analytics.jsonl"]));
+    }
+
+    private Phone SignedIn(string device, string name)
+    {
+        var phone = new Phone(folder, device);
+        phone.SignIn(name);
+        phone.Hub.leaderBoardBtn.Owner.FindInParents<View>()!.Show(instantly: true);
+        Scenes.FindComponent<Achievements_LB_Controller>()!.ShowHideChevos(false);
+        return phone;
+    }
+}
