@@ -13,13 +13,14 @@ public static partial class Tour
         yield return After("clip-1", Terms.Understood, Terms.WatchNow);
         for (var caption = 2; caption <= 4; caption++)
         {
-            Host.Advance(3.2f);
+            Host.Advance(3.1f);
             yield return $"clip-{caption}";
         }
-        yield return After("clip-closed", Icons.Close.Name);
-        Host.Advance(2f);
+        Finger.Press(Icons.Close.Name);
+        Host.Advance(0.4f);
         yield return "reminders-permission";
-        yield return After("rewards-waiting", Terms.Allow, Terms.Understood);
+        yield return After("clip-closed", Terms.Allow);
+        yield return After("rewards-waiting", Terms.Understood);
         Finger.Press(Icons.Back.Name);
     }
 
@@ -35,6 +36,7 @@ public static partial class Tour
         Host.Advance(1f);
         yield return "sign-in";
         Finger.Press(Terms.ProfileSignIn);
+        Host.Advance(0.2f);
         yield return "saving";
         Hub.reportScoreToLeaderBoard(512_740);
         foreach (var achievement in ChapterAchievements.All.Take(6))

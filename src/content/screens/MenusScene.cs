@@ -30,6 +30,7 @@ public static class MenusScene
 
         var services = new ServiceScreens(canvas, title.View, hub, menus, workshop.Controller);
         title.Link(hub.rewardsBtn = title.Rewards, services.Rewards);
+        title.Rewards.Owner.SetActive(RewardTimers.AnyHasExpired);
         title.Link(title.Ranking, services.Lists);
         title.Share.Clicked += hub.shareMyGame;
 

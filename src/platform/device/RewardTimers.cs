@@ -19,6 +19,8 @@ public static class RewardTimers
         (new("timer.gift"), TimeSpan.FromMinutes(30)),
     ];
 
+    public static bool AnyHasExpired => HasExpired(RewardTimerId.HourlyVideo) || HasExpired(RewardTimerId.HalfHourGift);
+
     private static long Now => (long)(Time.UtcNow - DateTime.UnixEpoch).TotalSeconds;
 
     /// <summary>Answers with the remaining time, whether the reward is ready, and the text of a ready timer.</summary>

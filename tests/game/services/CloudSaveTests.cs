@@ -154,6 +154,18 @@ public sealed class CloudSaveTests : IDisposable
         Assert.Equal("", phone.CloudText);
     }
 
+    [Fact]
+    public void A_player_who_cancels_the_sign_in_is_not_asked_again()
+    {
+        using var phone = new Phone(folder, "a");
+        phone.SignIn(name: "");
+        Assert.Null(phone.Info);
+
+        phone.Host.Open(MenusScene.Index);
+        phone.Play();
+        Assert.Null(Overlays.Current.Open);
+    }
+
     private void SignedInEarlier(string name, int stars)
     {
         using var phone = new Phone(folder, name, stars);

@@ -65,9 +65,9 @@ public sealed class RewardTests : IDisposable
         }
 
         using var again = new Phone(folder, "a");
-        again.Play(2f);
+        Assert.True(again.Host.AdvanceUntil(again.Notices.Any, 1900f, framesPerSecond: 1f));
+        Assert.True(again.Hub.rewardsBtn.Owner.IsActiveSelf);
         Assert.Null(Overlays.Current.Open);
-        Assert.True(again.Host.AdvanceUntil(again.Notices.Any, 605f, framesPerSecond: 1f));
         Assert.Equal("Free stars", Overlays.Current.Notices.Peek().Title);
         Assert.NotEmpty(Overlays.Current.Notices.Peek().Body);
     }

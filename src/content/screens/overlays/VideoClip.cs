@@ -98,19 +98,17 @@ internal static class VideoClip
     private static void Titles(SceneObject root)
     {
         var share = Seconds / (Captions.Length + 1);
-        var place = At.Centre(0f, 560f, 940f, 260f);
-        var lettering = Lettering.Title.Sized(84f) with { Wrap = true };
-        Label[] titles =
-        [
-            .. Captions.Select(term => root.Text(term, place, lettering)),
-            root.Write(ViridaGame.Title, place, lettering.Sized(180f)),
-        ];
-        foreach (var (index, title) in titles.Index())
+        foreach (var index in Enumerable.Range(0, Captions.Length + 1))
         {
+            var title = root.Place("Title", At.Centre(0f, 560f, 980f, 260f)).Add(new CanvasGroup());
+            if (index < Captions.Length)
+                title.Owner.Text(Captions[index], At.Fill(), Lettering.Title.Sized(72f) with { Wrap = true });
+            else
+                Logo.Add(title.Owner, 30f, 880f);
             title.Owner.Animate((_, time) =>
             {
                 var into = time - index * share;
-                title.Color = title.Color.WithAlpha(Maths.Clamp01(3f * MathF.Min(into, share - into)));
+                title.Alpha = Maths.Clamp01(3f * MathF.Min(into, share - into));
                 title.Transform.LocalScale = new Vector3(0.92f + 0.08f * Maths.Clamp01(into / share));
             });
         }

@@ -42,11 +42,13 @@ internal static class RewardsPage
         var button = panel.Pressable(isVideo ? Terms.WatchNow : Terms.ClaimGift, At.BottomRow(56f, 160f, 60f), null, Plates.Frame);
         var caption = button.Owner.Text(
             isVideo ? Terms.WatchNow : Terms.ClaimGift, At.Fill(40f, 16f, 340f, 16f), Lettering.Button.Sized(48f));
+        // Beside the button rather than in it, so that it stays bright while the button is dimmed.
+        var countdown = panel.Well(At.BottomRight(90f, 86f, 290f, 100f));
         var timer = button.Owner.Add(new TimerButtonScript
         {
             buttonID = isVideo ? RewardTimerId.HourlyVideo : RewardTimerId.HalfHourGift,
             buttonScript = button,
-            buttonText = button.Owner.Well(At.Right(30f, 0f, 290f, 100f)).Write("", At.Fill(10f), Lettering.Number),
+            buttonText = countdown.Write("", At.Fill(10f), Lettering.Number),
             isVideoRewardsButtonOnly = isVideo,
             workshopScript = workshop,
             watchNowBtn_txt = caption,

@@ -66,7 +66,7 @@ public sealed class TitleScreen
         var group = menu.Add(new CanvasGroup());
         menu.Animate((_, time) =>
         {
-            var isCovered = false;
+            var isCovered = Overlays.Current.Open is not null;
             foreach (var sibling in canvas.Transform.Children)
                 isCovered |= sibling.Owner.Find<Popup>()?.IsShown == true;
             group.Alpha = Maths.MoveTowards(group.Alpha, isCovered ? 0f : 1f, 6f * Time.RealDelta);

@@ -30,8 +30,7 @@ public sealed partial class GoogleServicesHandler
         while (true)
         {
             yield return Wait.Seconds(1.5f);
-            var ready = RewardTimers.HasExpired(RewardTimerId.HourlyVideo) ||
-                RewardTimers.HasExpired(RewardTimerId.HalfHourGift);
+            var ready = RewardTimers.AnyHasExpired;
             if (ready == rewardsBtn.Owner.IsActiveSelf)
                 continue;
             rewardsBtn.Owner.SetActive(ready);

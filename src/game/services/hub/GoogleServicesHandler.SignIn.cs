@@ -68,6 +68,9 @@ public sealed partial class GoogleServicesHandler
         if (!forceQuit)
         {
             ShowSwitch(on: false);
+            // The player declined to pick a profile, and would otherwise be asked again at every visit.
+            if (!Prefs.Has(Account.Remembered))
+                Save.Set(SaveKeys.GoogleSignedIn, AuthenticateAtLaunch = false);
             if (result != AuthStatus.NotAvailable)
                 showAlertDialog(InfoMessage.Error);
         }
