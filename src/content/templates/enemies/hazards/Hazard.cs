@@ -3,7 +3,7 @@ namespace Virida.Content;
 /// <summary>What cannot be shot down, only avoided. None of it counts towards a chapter's totals.</summary>
 public static class Hazard
 {
-    /// <summary>Floats on the flight plane and chases a ship that comes near. It does half a fresh ship's health.</summary>
+    /// <summary>Floats on the flight plane and chases a ship that comes near. It does 10 damage or more.</summary>
     public static Unit Mine(float x, float z) => new FloatingMine(x, z);
 
     /// <summary>Runs to and fro on a rail across the screen, and destroys the ship at a touch.</summary>
