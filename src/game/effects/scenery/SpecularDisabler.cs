@@ -7,10 +7,13 @@ public sealed class SpecularDisabler : Component
 
     protected override void OnCreate()
     {
-        var all = Array.ConvertAll(Owner.AllInChildren<MeshRenderer>(includeInactive: true), part => part.Material);
-        var highlights = all.Select(material => material[ShaderProperties.SpecularHighlights]);
-        Log.Info($"{all.Length} renderers, with highlights {string.Join(' ', highlights)}");
-        materials = Array.FindAll(all, material => material[ShaderProperties.SpecularHighlights] == 1f);
+        var renderers = Owner.AllInChildren<MeshRenderer>(includeInactive: true);
+        Log.Info($"{renderers.Length} renderers, with highlights {string.Join(' ', renderers.Select(Highlights))}");
+
+        // Only these get a copy of their material, so that the rest, such as water, go on sharing theirs.
+        materials = [.. renderers.Where(part => Highlights(part) == 1f).Select(part => part.Material)];
+
+        static float Highlights(MeshRenderer part) => part.SharedMaterial[ShaderProperties.SpecularHighlights];
     }
 
     protected override void OnStart()
