@@ -11,6 +11,7 @@ internal static class Program
             FlyTool.Command,
             ProfilesTool.Command,
             GalleryTool.Command,
+            SandboxTool.Command,
             SaveChurn.Command,
             ShotsTool.Command,
             SoundsTool.Command,

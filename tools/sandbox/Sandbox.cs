@@ -1,11 +1,11 @@
 namespace Virida.Tools;
 
-/// <summary>A chapter that stands still over the first islands, filled with exhibits that it keeps an eye on.</summary>
+/// <summary>A chapter that stands still over the first islands, filled with trials that it keeps an eye on.</summary>
 internal sealed partial class Sandbox
 {
     private const float StandingStill = 100_000f;
 
-    private readonly List<Exhibit> idle = [];
+    private readonly List<Trial> idle = [];
     private readonly List<string> worked = [];
     private readonly List<string> log = [];
 
@@ -34,12 +34,12 @@ internal sealed partial class Sandbox
 
     public IEnumerable<string> Worked => worked.Order();
 
-    public IEnumerable<string> Idle => idle.Select(exhibit => exhibit.Name);
+    public IEnumerable<string> Idle => idle.Select(trial => trial.Name);
 
     private static SceneObject Stand(string name, float x, float y, float z) => new(name) { Position = new(x, y, z) };
 
     private static SceneObject Stand(Mesh mesh, float x, float y, float z) =>
-        Stand("Exhibit", x, y, z).With(new MeshRenderer(mesh, Finishes.Armour()));
+        Stand("Model", x, y, z).With(new MeshRenderer(mesh, Finishes.Armour()));
 
     private static void Every(float seconds, Action action)
     {
@@ -62,10 +62,10 @@ internal sealed partial class Sandbox
         while (idle.Count > 0)
         {
             yield return Wait.Frame;
-            foreach (var exhibit in idle.FindAll(exhibit => exhibit.HasWorked()))
+            foreach (var trial in idle.FindAll(trial => trial.HasWorked()))
             {
-                idle.Remove(exhibit);
-                worked.Add(exhibit.Name);
+                idle.Remove(trial);
+                worked.Add(trial.Name);
             }
         }
     }

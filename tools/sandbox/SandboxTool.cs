@@ -31,8 +31,9 @@ internal static class SandboxTool
     {
         using var window = new GameWindow();
         using var host = new Host(new HostOptions { Seed = seed, IsHeadless = false });
-        window.Describe(host.Display);
+        window.Prepare(host);
         ViridaGame.Install(host);
+        SoundDevice.Open(host);
         var sandbox = new Sandbox(host, withWalker: walk);
         Player.instance.mainCam.Enabled = !walk;
         window.Run(host);

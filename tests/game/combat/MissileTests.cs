@@ -122,7 +122,7 @@ public sealed class MissileTests
 
         run.Ship.shootBarrage();
         run.Wait(0.3f);
-        weapons[0].GetDamage(weapons[0].health, false);
+        weapons[0].GetDamage(weapons[0].health);
         run.Wait(4f);
 
         Assert.InRange(weapons.Skip(1).Sum(weapon => run.Level.bossWeaponHealth - weapon.health), 10, 11);

@@ -40,7 +40,8 @@ public sealed class ChapterScene
 
         var restZ = chapter.Landscape.Length;
         level.total_Num_of_Non_waveEnemies = [.. chapter.Ground.SelectMany(unit => unit.Build(terrain.HeightAt))];
-        scenery?.AddToScene();
+        var landscape = scenery?.AddToScene().With(new SpecularDisabler());
+        landscape?.FindInChildren<WaterSurface>()?.Owner.Add(new WatersNormalsDisabler());
         chapter.Extras?.Invoke(rig.Root, terrain);
         GroundBlocks.Lay(terrain);
         new SceneObject("Finish") { Tag = Tags.Finish, Layer = Layers.Scenery, Position = new(0f, 0f, restZ + FinishMarker) }
@@ -51,6 +52,11 @@ public sealed class ChapterScene
             (wave.addAsAffectorOfVorlims, wave.vorlimsArrayControllers) = (clouds.Length > 0, clouds);
         level.boss_GO = chapter.Boss.Build(restZ, terrain.HeightAt, rig.Camera, clouds);
         rig.Root.Add(new Level_Mover { distancToTravel = restZ, moveToEndDuration = chapter.Seconds, boss = level.boss_GO });
+        new SceneObject("Performance check").Add(new PerformanceManager
+        {
+            menusController = rig.Camera.Owner.Get<MenusController>(),
+            levelController = level,
+        });
     }
 
     private LevelController NewLevelController() => new()

@@ -6,7 +6,7 @@ public static class LiveScenery
     /// <summary>A prop as an object of its own, to give a component to: a swaying tree, a flickering tower.</summary>
     public static SceneObject Of(Prop prop, string name) => new SceneObject(name).With(new MeshRenderer(prop.Mesh));
 
-    public static SceneObject Tree(Prop tree) => Of(tree, "Tree");
+    public static SceneObject Tree(Prop tree) => Of(tree, "Tree").With(new TreeAnimator());
 
     public static SceneObject Windmill()
     {

@@ -12,10 +12,10 @@ public static class OrdnanceModels
 
     public static Mesh SideMissile { get; } = Powered(0.44f, 0.045f, Pearl, Azure, Cyan);
 
-    /// <summary>The barrage's rocket, 0.4 long.</summary>
-    public static Mesh Rocket { get; } = Powered(0.4f, 0.052f, Pearl, Azure, Cyan);
+    /// <summary>The barrage's rocket, 0.5 long.</summary>
+    public static Mesh Rocket { get; } = Powered(0.5f, 0.068f, Pearl, Azure, Cyan);
 
-    public static Mesh EnemyRocket { get; } = Powered(0.46f, 0.06f, Gunmetal, Magenta, Magenta);
+    public static Mesh EnemyRocket { get; } = Powered(0.56f, 0.08f, Red, Magenta, Magenta);
 
     /// <summary>Level, 1.3 across, for an unlit material.</summary>
     public static Mesh Crosshair { get; } = MeshBuilder.Make(pen =>

@@ -3,7 +3,7 @@ namespace Virida.Content;
 /// <summary>The pooled missiles and rockets, with their paths and the mark on their target.</summary>
 public static class Ordnance
 {
-    /// <summary>How long an enemy's rocket lunges at the ship after its curve, before it burns out.</summary>
+    /// <summary>How long an enemy's rocket steers after its curve. With much more, none could be dodged.</summary>
     private const float LungeSeconds = 0.05f;
 
     public static SceneObject Missile()
@@ -12,7 +12,7 @@ public static class Ordnance
         return missile.With(new QelMissile
         {
             playerLook = Look(OrdnanceModels.Missile, Palette.Cyan),
-            enemyLook = Look(OrdnanceModels.EnemyMissile, Palette.Magenta).Inactive(),
+            enemyLook = Warn(Look(OrdnanceModels.EnemyMissile, Palette.Magenta), 0.32f).Inactive(),
         });
 
         SceneObject Look(Mesh body, Color flame) =>
@@ -37,21 +37,27 @@ public static class Ordnance
     public static SceneObject Rocket() => Rocket(
         Shots.Flying("Rocket", Tags.PlayerProjectile, Layers.Missile, 0.16f), OrdnanceModels.Rocket, Palette.Cyan);
 
-    /// <summary>The ship takes it for a pattern bullet. It burns out where the ship was, or none could be dodged.</summary>
+    /// <summary>The ship takes it for a pattern bullet.</summary>
     public static SceneObject EnemyRocket()
     {
-        var pace = BarrageMissileHandler.EnemyPathSpeed(Player.instance.level_mode) * Bullet_Barrage.PathBias;
         var rocket = Shots.Flying("Enemy rocket", Tags.Volley, Layers.EnemyShot, Shots.HostileRadius);
-        return Rocket(rocket, OrdnanceModels.EnemyRocket, Palette.Magenta)
-            .With(new Global_Disabler { timeToDeactivate = 1f / (pace * WayloomAnimator.Pace) + LungeSeconds });
+        Rocket(rocket, OrdnanceModels.EnemyRocket, Palette.Magenta).Get<Bullet_Barrage>().chaseSeconds = LungeSeconds;
+        return Warn(rocket, 0.2f);
     }
 
     public static SceneObject RocketPath() => new SceneObject("Rocket's path")
         .With(new Wayloom { globalFollowPath = true, waypoints = [new Waypoint(), new Waypoint()] });
 
+    /// <summary>Gives the warhead the look of an enemy shot, which shows above everything.</summary>
+    private static SceneObject Warn(SceneObject body, float nose)
+    {
+        ShotLook.Rounds[0].AttachTo(new SceneObject("Warhead", body) { Position = Vector3.UnitZ * nose, Scale = new(0.8f) });
+        return body;
+    }
+
     private static SceneObject Rocket(SceneObject rocket, Mesh body, Color flame) => rocket
         .With(Plumes.RocketTrail(flame))
-        .Trailing(flame, 0.13f, 0.45f)
+        .Trailing(flame, 0.17f, 0.4f)
         .With(new VaskEffectsHandler())
         .With(new WayloomAnimator { autoStart = false, Enabled = false })
         .With(new Bullet_Barrage { meshRenderer = rocket.Add(new MeshRenderer(body, Finishes.Armour())) });

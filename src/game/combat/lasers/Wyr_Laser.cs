@@ -93,16 +93,12 @@ public sealed class Wyr_Laser : Component
         var turret = wyr_laser_launcher?.child_head?.Owner;
         var found = Physics.Raycast(new Ray(start, direction), MaxLength, RayContact.ShipAndShield, out var hit);
         Laser.Points[1] = Vector3.UnitZ * (found ? hit.Distance : MaxLength);
-        if (!found)
-        {
-            ParticlesStop();
-            if (turret is { IsActive: false })
-                LoseSource();
-        }
-        else if (turret is { IsAlive: false })
-            LoseSource();
-        else
+        if (found && turret is not { IsAlive: false })
             processHit(hit);
+        else
+            ParticlesStop();
+        if (turret is { IsActive: false })
+            LoseSource();
     }
 
     private void processHit(in RayHit hit)

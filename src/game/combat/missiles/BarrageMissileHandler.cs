@@ -28,9 +28,6 @@ public sealed class BarrageMissileHandler : Component
 
     private int numOfBarrageDeactivated => bulletBarrage_script.Count(rocket => !rocket.Owner.IsActiveSelf);
 
-    public static float EnemyPathSpeed(string mode) =>
-        GameModes.All.Contains(mode) ? GameModes.Choose(mode, 1f, 1.5f, 3f, 3.5f) : 0f;
-
     /// <summary>False when no enemy is in view, or rockets of the last salvo are still out.</summary>
     public bool shootBarrage_Player()
     {
@@ -56,6 +53,9 @@ public sealed class BarrageMissileHandler : Component
         isLaunching = false;
         KillRoutines();
     }
+
+    private static float EnemyPathSpeed(string mode) =>
+        GameModes.All.Contains(mode) ? GameModes.Choose(mode, 1f, 1.5f, 3f, 3.5f) : 0f;
 
     /// <summary>Takes a rocket and its path out of their pools for good, so that no other launcher gets them.</summary>
     private Bullet_Barrage Load(bool right)

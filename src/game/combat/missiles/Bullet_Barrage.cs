@@ -3,9 +3,7 @@ namespace Virida.Game;
 /// <summary>A barrage rocket: swings out along a path to where its target was, then chases it, or the next.</summary>
 public sealed class Bullet_Barrage : Component
 {
-    /// <summary>The path animator's speed factor.</summary>
-    public const float PathBias = 0.5f;
-
+    private const float PathBias = 0.5f;
     private const float SwingOut = 2f;
     private const float ChaseSpeed = 8f;
     private const float TurnRate = 10f;
@@ -20,11 +18,15 @@ public sealed class Bullet_Barrage : Component
     /// <summary>Having lost its target it looks for an enemy; an enemy's own rocket just flies on.</summary>
     public bool seeksEnemies = true;
 
+    /// <summary>How long it steers after its path. It turns too sharply to be shaken off.</summary>
+    public float chaseSeconds = float.PositiveInfinity;
+
     private WayloomAnimator Bullet_PathAnimator = null!;
     private VaskEffectsHandler effects_handler = null!;
     private Collider collider = null!;
     private Quarry quarry;
     private Flight flight;
+    private float chaseLeft;
 
     private enum Flight
     {
@@ -38,7 +40,7 @@ public sealed class Bullet_Barrage : Component
     /// <summary>Sends the rocket along its path, whose end is put on the target.</summary>
     public void ProcessBullet(Transform newTarget)
     {
-        (quarry, flight) = (Quarry.Of(newTarget), Flight.OnPath);
+        (quarry, flight, chaseLeft) = (Quarry.Of(newTarget), Flight.OnPath, chaseSeconds);
         var aimPoint = quarry.HitZone?.WorldCenter ?? newTarget.Position;
         path!.waypoints[0].outTangent = Vector3.UnitX * (right_proj ? SwingOut : -SwingOut);
         path.waypoints[1].position = aimPoint - Transform.Position;
@@ -68,8 +70,9 @@ public sealed class Bullet_Barrage : Component
             scanForEnemyAgain();
         if (flight == Flight.OnPath)
             return;
-        if (quarry.CanBeHit)
+        if (quarry.CanBeHit && chaseLeft > 0f)
             Transform.TurnTowards(quarry.AimPoint, TurnRate);
+        chaseLeft -= Time.Delta;
         Transform.FlyOn(ChaseSpeed);
     }
 

@@ -17,8 +17,10 @@ public sealed class TreeAnimator : Component
         rotation = Transform.Euler + new Vector3(lean, 0f, lean);
     }
 
-    protected override void OnVisible() => treeMoverTween =
-        Transform.TweenRotation(Rotations.Euler(rotation), duration).Linear().Looped(Tween.Forever, Loop.Yoyo);
+    // One sway is enough: the title's trees come round again and again, and their tweens would pile up.
+    protected override void OnVisible() => treeMoverTween ??= Transform
+        .TweenRotation(Rotations.Euler(rotation), duration).Linear().Looped(Tween.Forever, Loop.Yoyo)
+        .OnKill(() => treeMoverTween = null);
 
     protected override void OnDisable() => treeMoverTween?.Kill();
 }

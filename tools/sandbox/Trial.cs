@@ -1,13 +1,13 @@
 namespace Virida.Tools;
 
 /// <summary>A component on show in the sandbox, and the sign by which it is known to have done its work.</summary>
-internal sealed record Exhibit(string Name, Func<bool> HasWorked)
+internal sealed record Trial(string Name, Func<bool> HasWorked)
 {
-    public static Exhibit Of<T>(T component, Func<T, bool> hasWorked) where T : Component =>
+    public static Trial Of<T>(T component, Func<T, bool> hasWorked) where T : Component =>
         new(typeof(T).Name, () => hasWorked(component));
 
     /// <summary>It has worked once the watched value differs from what it is when first looked at.</summary>
-    public static Exhibit Changing<T, TValue>(T component, Func<T, TValue> watch) where T : Component
+    public static Trial Changing<T, TValue>(T component, Func<T, TValue> watch) where T : Component
     {
         var (hasLooked, first) = (false, default(TValue));
         return Of(component, _ =>
