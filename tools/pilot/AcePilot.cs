@@ -61,7 +61,7 @@ public sealed class AcePilot
             Eyes.OnPlane(ship.Transform.Position), hand,
             Eyes.OnPlane(control.ClampToPlayArea(rig - new Vector3(99f))),
             Eyes.OnPlane(control.ClampToPlayArea(rig + new Vector3(99f))),
-            isArmed, ShieldSeconds, ship.shieldObj.Get<SphereCollider>().Bounds.Extents.X);
+            !control.bossFightActive, isArmed, ShieldSeconds, ship.shieldObj.Get<SphereCollider>().Bounds.Extents.X);
         var sightings = eyes.Believe();
         goal = navigator.Choose(situation, sightings, goal);
 

@@ -1,13 +1,12 @@
 namespace Virida.Tools;
 
-/// <summary>Decides when a special weapon is worth a charge. Some of each are kept back for the boss.</summary>
+/// <summary>Decides when a special weapon is worth a charge. It takes them in turn, and keeps some back for the boss.</summary>
 internal sealed class Armourer
 {
     private const int KeptForBoss = 6;
-    private const float SecondsBetweenUses = 2.5f;
 
+    private readonly float[] lastUses = new float[4];
     private float nextUse;
-    private int turn;
 
     public ChargeWeapon? Choose(Player ship, in Situation situation, List<Sighting> sightings, bool isCornered)
     {
@@ -22,27 +21,32 @@ internal sealed class Armourer
         }
 
         var shield = ship.Weapon(Upgrade.Shield);
-        var needsShield = situation.IsArmed
-            ? isCornered
-            : facesBoss || isCornered && shield.Held > KeptForBoss + 2;
-        if (needsShield && IsReady(shield) && !ship.shieldObj.IsActive)
+        var needsShield = situation.IsArmed ? isCornered : facesBoss || isCornered && shield.Held > KeptForBoss + 2;
+        if (needsShield && IsReady(ship, shield))
             return shield;
+        if (Time.Now < nextUse || isCornered)
+            return null;
 
-        if (Time.Now < nextUse || isCornered || targets == 0)
-            return null;
-        var weapon = ship.ChargeWeapons[turn++ % ship.ChargeWeapons.Count];
-        var isWorthIt = weapon.Kind switch
+        var chosen = -1;
+        for (var i = 0; i < lastUses.Length; i++)
         {
-            Upgrade.Missiles => facesBoss || targets >= 2,
-            Upgrade.Laser => inLine && (facesBoss || targets >= 3),
-            Upgrade.Barrage => facesBoss || targets >= 4,
-            _ => facesBoss && !ship.shieldObj.IsActive,
-        };
-        if (!isWorthIt || !IsReady(weapon) || !facesBoss && weapon.Held <= KeptForBoss)
+            var weapon = ship.ChargeWeapons[i];
+            var isWorthIt = weapon.Kind switch
+            {
+                Upgrade.Laser => inLine && (facesBoss || targets >= 2),
+                Upgrade.Shield => facesBoss,
+                _ => facesBoss || targets >= 2,
+            };
+            if (isWorthIt && IsReady(ship, weapon) && (facesBoss || weapon.Held > KeptForBoss) &&
+                (chosen < 0 || lastUses[i] < lastUses[chosen]))
+                chosen = i;
+        }
+        if (chosen < 0)
             return null;
-        nextUse = Time.Now + SecondsBetweenUses;
-        return weapon;
+        (lastUses[chosen], nextUse) = (Time.Now, Time.Now + (facesBoss ? 1.5f : 6f));
+        return ship.ChargeWeapons[chosen];
     }
 
-    private static bool IsReady(ChargeWeapon weapon) => weapon.Held > 0 && weapon.Button.Interactable;
+    private static bool IsReady(Player ship, ChargeWeapon weapon) =>
+        weapon.Held > 0 && weapon.Button.Interactable && !(weapon.Kind == Upgrade.Shield && ship.shieldObj.IsActive);
 }

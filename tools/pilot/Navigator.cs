@@ -24,6 +24,7 @@ internal sealed class Navigator
     private readonly List<Sighting> pickups = [];
     private readonly Vector2[] path = new Vector2[Steps + 1];
     private Situation now;
+    private Sighting? quarry;
     private Vector2 best;
     private float bestScore;
 
@@ -34,6 +35,7 @@ internal sealed class Navigator
     {
         now = situation;
         Sort(sightings);
+        quarry = FirstInLine();
         bestScore = float.MinValue;
 
         Consider(lastGoal, bonus: 0.15f);
@@ -68,6 +70,20 @@ internal sealed class Navigator
             if (seen.Is(Meaning.Star | Meaning.Item))
                 pickups.Add(seen);
         }
+    }
+
+    /// <summary>What the gun is hitting now, and what it would be a waste to leave half dead.</summary>
+    private Sighting? FirstInLine()
+    {
+        Sighting? first = null;
+        foreach (var target in targets)
+        {
+            var ahead = target.Position.Y - now.Ship.Y;
+            var miss = MathF.Abs(target.At(ahead / BulletSpeed).X - now.Ship.X);
+            if (ahead > 1.2f && miss < target.Radius + 0.25f && !(first?.Position.Y < target.Position.Y))
+                first = target;
+        }
+        return first;
     }
 
     private void Consider(Vector2 goal, float bonus = 0f)
@@ -139,7 +155,7 @@ internal sealed class Navigator
                     continue;
                 var met = target.At(step * StepSeconds + ahead / (BulletSpeed - MathF.Min(target.Velocity.Y, 7f)));
                 var miss = MathF.Abs(met.X - path[step].X) / MathF.Max(target.Radius, 0.3f);
-                var urgency = (target.Is(Meaning.Hurts) ? 1.3f : 1f) * (1.6f - 0.09f * met.Y);
+                var urgency = (target.Is(Meaning.Hurts) ? 1.3f : 1f) * (1.5f - 0.04f * met.Y) * (target == quarry ? 1.8f : 1f);
                 bestAim = MathF.Max(bestAim, urgency * (0.8f / (1f + miss * miss * miss * miss) + 0.2f / (1f + 0.3f * miss)));
             }
             score += bestAim * (1.3f - 0.06f * step);
@@ -159,7 +175,7 @@ internal sealed class Navigator
         return score;
     }
 
-    /// <summary>What would be picked up. A star high in the view can wait until it comes down.</summary>
+    /// <summary>What would be picked up. A star high in the view can wait until it comes down, or until the boss has.</summary>
     private float Gathering()
     {
         var score = 0f;
@@ -171,7 +187,8 @@ internal sealed class Navigator
                 var gap = Vector2.Distance(pickup.At(step * StepSeconds), path[step]) - pickup.Radius - 0.25f;
                 nearest = MathF.Min(nearest, MathF.Max(gap, 0f) + 0.03f * step);
             }
-            var worth = 1.2f + 11f * Maths.InverseLerp(0.8f, -2.4f, pickup.Position.Y);
+            var worth = now.IsScrolling ? 1.2f + 11f * Maths.InverseLerp(0.8f, -2.4f, pickup.Position.Y)
+                : targets.Count == 0 ? 20f : 1.2f;
             score += worth / (1f + 2f * nearest);
         }
         return score;
@@ -182,7 +199,7 @@ internal sealed class Navigator
     {
         if (now.Rams)
             return 0f;
-        var discomfort = 0.22f * MathF.Abs(goal.Y - HomeRow) + 0.02f * goal.X * goal.X;
+        var discomfort = (targets.Count > 0 || now.IsScrolling ? 0.22f : 0f) * MathF.Abs(goal.Y - HomeRow) + 0.02f * goal.X * goal.X;
         foreach (var target in targets)
             discomfort += 1.2f * MathF.Max(2.6f - Vector2.Distance(target.At(0.5f), goal), 0f);
         return discomfort;
@@ -208,7 +225,8 @@ internal sealed class Navigator
 /// <param name="Hand">The point of the flight plane under the finger.</param>
 /// <param name="ShieldSeconds">How much longer the shield stands.</param>
 internal readonly record struct Situation(
-    Vector2 Ship, Vector2 Hand, Vector2 AreaMin, Vector2 AreaMax, bool IsArmed, float ShieldSeconds, float ShieldRadius)
+    Vector2 Ship, Vector2 Hand, Vector2 AreaMin, Vector2 AreaMax, bool IsScrolling, bool IsArmed, float ShieldSeconds,
+    float ShieldRadius)
 {
     /// <summary>Without guns, a standing shield is the weapon.</summary>
     public bool Rams => !IsArmed && ShieldSeconds > 0.3f;

@@ -11,7 +11,9 @@ internal sealed class Rig
     private const float SideWall = 8f;
     private const float RearWall = -7f;
     private const float FrontWall = 15f;
-    private const float RearSweeper = -11f;
+
+    // Close behind the view, since a turret goes on firing until it is swept.
+    private const float RearSweeper = -8.4f;
 
     public Rig()
     {
