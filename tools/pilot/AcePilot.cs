@@ -61,7 +61,8 @@ public sealed class AcePilot
             Eyes.OnPlane(ship.Transform.Position), hand,
             Eyes.OnPlane(control.ClampToPlayArea(rig - new Vector3(99f))),
             Eyes.OnPlane(control.ClampToPlayArea(rig + new Vector3(99f))),
-            !control.bossFightActive, isArmed, ShieldSeconds, ship.shieldObj.Get<SphereCollider>().Bounds.Extents.X);
+            !control.bossFightActive, isArmed, ShieldSeconds, ship.shieldObj.Get<SphereCollider>().Bounds.Extents.X,
+            eyes.ShotSpeed);
         var sightings = eyes.Believe();
         goal = navigator.Choose(situation, sightings, goal);
 

@@ -18,11 +18,14 @@ internal sealed class Eyes
     private readonly Queue<Glance> unread = [];
     private readonly Stack<Glance> spare = [];
     private readonly List<Sighting> believed = [];
+    private readonly Rhythms rhythms = new();
     private Dictionary<(Component, int), Vector2> places = [];
     private Dictionary<(Component, int), Vector2> lastPlaces = [];
     private Glance latest = new();
     private float lastGlanceRealTime = float.MinValue;
     private float lastGlanceGameTime;
+
+    public float ShotSpeed => rhythms.ShotSpeed;
 
     /// <summary>Where a world position lies in the pilot's view of the flight plane.</summary>
     public static Vector2 OnPlane(Vector3 world) => (world - Player.instance.Transform.Root.Position).XZ();
@@ -73,6 +76,12 @@ internal sealed class Eyes
             var meaning = MeaningOf(collider.Owner);
             if (meaning == Meaning.None)
                 continue;
+
+            // A turret's other collider stays on the ground; what counts is where it is seen.
+            if ((meaning & Meaning.Target) != 0 && collider != collider.Owner.Find<Collider>())
+                continue;
+            if (collider.Owner.Find<QelFXController>() != null)
+                meaning |= Meaning.Aims;
             var bounds = collider.Bounds;
             if (bounds.Min.Y < 0.4f && bounds.Max.Y > -0.4f)
                 Note(glance, (collider, 0), meaning, bounds.Center, MathF.Max(bounds.Extents.X, bounds.Extents.Z));
@@ -83,6 +92,7 @@ internal sealed class Eyes
                 NoteBeam(glance, beam);
         }
 
+        rhythms.EndGlance(Time.Now - lastGlanceGameTime);
         unread.Enqueue(glance);
         (lastGlanceRealTime, lastGlanceGameTime) = (Time.RealNow, Time.Now);
     }
@@ -95,7 +105,7 @@ internal sealed class Eyes
             Note(glance, (beam, bead), Meaning.Hurts, Maths.MoveTowards(from, to, bead * BeamSpacing), BeamRadius);
     }
 
-    private void Note(Glance glance, (Component, int) identity, Meaning meaning, Vector3 center, float radius)
+    private void Note(Glance glance, (Component Thing, int Bead) identity, Meaning meaning, Vector3 center, float radius)
     {
         if (!Player.instance.mainCam.Sees(Bounds.Around(center, new Vector3(radius))))
             return;
@@ -103,7 +113,17 @@ internal sealed class Eyes
         var position = places[identity] = OnPlane(center);
         var elapsed = Time.Now - lastGlanceGameTime;
         var velocity = elapsed > 0f && lastPlaces.TryGetValue(identity, out var last) ? (position - last) / elapsed : default;
-        glance.Sightings.Add(new Sighting(meaning, position, velocity.Length() < FastestBelievable ? velocity : default, radius));
+        var seen = new Sighting(meaning, position, velocity.Length() < FastestBelievable ? velocity : default, radius);
+        if (seen.Is(Meaning.Aims))
+        {
+            var (nextShot, beat) = rhythms.NoteGun(identity.Thing, position);
+            seen = seen with { NextShot = nextShot, Beat = beat };
+        }
+        else if (identity.Thing.Owner.Tag == Tags.EnemyProjectile)
+        {
+            rhythms.NoteShot(position, seen.Velocity);
+        }
+        glance.Sightings.Add(seen);
     }
 
     private sealed class Glance

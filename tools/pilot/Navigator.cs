@@ -3,17 +3,14 @@ using System.Runtime.InteropServices;
 namespace Virida.Tools;
 
 /// <summary>Chooses where to fly by imagining the next second for each of many goals, and scoring what happens.</summary>
-internal sealed class Navigator
+internal sealed partial class Navigator
 {
     /// <summary>How fast a hand moves, in units of the flight plane a second.</summary>
     public const float HandSpeed = 16f;
 
     private const int Steps = 10;
     private const float StepSeconds = 0.11f;
-    private const float ShipRadius = 0.4f;
-    private const float SafetyMargin = 0.3f;
     private const float BulletSpeed = 14f;
-    private const float MissileTurnRate = 5f;
     private const float HomeRow = -1.8f;
     private const float HitCost = 60f;
 
@@ -35,6 +32,8 @@ internal sealed class Navigator
     {
         now = situation;
         Sort(sightings);
+        Array.Copy(trail, 0, trail, 1, trail.Length - 1);
+        trail[0] = now.Ship;
         quarry = FirstInLine();
         bestScore = float.MinValue;
 
@@ -46,6 +45,8 @@ internal sealed class Navigator
         }
         for (var turn = 0f; turn < MathF.Tau; turn += MathF.Tau / 8f)
             Consider(now.Ship + new Vector2(MathF.Cos(turn), MathF.Sin(turn)) * 0.4f);
+        for (var turn = 0.4f; turn < MathF.Tau; turn += MathF.Tau / 8f)
+            Consider(now.Ship + new Vector2(MathF.Cos(turn), MathF.Sin(turn)) * 1.1f);
         foreach (var pickup in pickups)
             Consider(pickup.At(0.35f));
         foreach (var target in targets)
@@ -94,7 +95,7 @@ internal sealed class Navigator
         if (score <= bestScore)
             return;
 
-        var danger = Danger();
+        var danger = Danger() + Exposure();
         if (score - danger > bestScore)
             (best, bestScore, IsCornered) = (goal, score - danger, danger > HitCost * 0.6f);
     }
@@ -110,33 +111,6 @@ internal sealed class Navigator
             path[step] = Vector2.Lerp(path[step - 1], (hand + next) / 2f, follow);
             hand = next;
         }
-    }
-
-    private float Danger()
-    {
-        var danger = 0f;
-        foreach (ref readonly var threat in CollectionsMarshal.AsSpan(threats))
-        {
-            var (position, velocity, worst) = (threat.Position, threat.Velocity, 0f);
-            var reach = threat.Radius + ShipRadius;
-            for (var step = 1; step <= Steps; step++)
-            {
-                if (threat.Is(Meaning.Homes))
-                    velocity = Steer(velocity, path[step] - position);
-                var next = position + velocity * StepSeconds;
-                var closest = ClosestSquared(position - path[step - 1], next - path[step]);
-                position = next;
-                if (closest > (reach + SafetyMargin) * (reach + SafetyMargin) || step * StepSeconds < now.ShieldSeconds)
-                    continue;
-
-                // A graze costs a little, a hit a lot, and a hit far ahead can still be avoided later.
-                var depth = (reach + SafetyMargin - MathF.Sqrt(closest)) / SafetyMargin;
-                var severity = depth < 1f ? 0.5f * depth * depth : 1f + 0.05f * depth;
-                worst = MathF.Max(worst, severity * (1f - 0.085f * step));
-            }
-            danger += worst * HitCost * (threat.Is(Meaning.Homes) ? 2f : 1f);
-        }
-        return danger;
     }
 
     /// <summary>How much of the second the gun would be on a target; most for one that is about to get past.</summary>
@@ -201,33 +175,7 @@ internal sealed class Navigator
             return 0f;
         var discomfort = (targets.Count > 0 || now.IsScrolling ? 0.22f : 0f) * MathF.Abs(goal.Y - HomeRow) + 0.02f * goal.X * goal.X;
         foreach (var target in targets)
-            discomfort += 1.2f * MathF.Max(2.6f - Vector2.Distance(target.At(0.5f), goal), 0f);
+            discomfort += 0.8f * MathF.Max(2.4f - Vector2.Distance(target.At(0.5f), goal), 0f);
         return discomfort;
     }
-
-    private static Vector2 Steer(Vector2 velocity, Vector2 towards)
-    {
-        var speed = velocity.Length();
-        var heading = Vector2.Lerp(velocity, towards * (speed / (towards.Length() + 1e-4f)), MissileTurnRate * StepSeconds * 0.8f);
-        return heading * (speed / (heading.Length() + 1e-4f));
-    }
-
-    /// <summary>The squared distance from the origin to a stretch.</summary>
-    private static float ClosestSquared(Vector2 from, Vector2 to)
-    {
-        var along = to - from;
-        var share = Maths.Clamp01(-Vector2.Dot(from, along) / (along.LengthSquared() + 1e-9f));
-        return (from + along * share).LengthSquared();
-    }
-}
-
-/// <summary>What the pilot knows of the ship itself.</summary>
-/// <param name="Hand">The point of the flight plane under the finger.</param>
-/// <param name="ShieldSeconds">How much longer the shield stands.</param>
-internal readonly record struct Situation(
-    Vector2 Ship, Vector2 Hand, Vector2 AreaMin, Vector2 AreaMax, bool IsScrolling, bool IsArmed, float ShieldSeconds,
-    float ShieldRadius)
-{
-    /// <summary>Without guns, a standing shield is the weapon.</summary>
-    public bool Rams => !IsArmed && ShieldSeconds > 0.3f;
 }

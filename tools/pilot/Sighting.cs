@@ -11,11 +11,20 @@ internal enum Meaning
     BossWeapon = 8,
     Star = 16,
     Item = 32,
+
+    /// <summary>It fires at where the ship is.</summary>
+    Aims = 64,
 }
 
 /// <summary>A thing on the screen: a circle on the flight plane, with x across and y up the view from the rig.</summary>
 internal readonly record struct Sighting(Meaning Meaning, Vector2 Position, Vector2 Velocity, float Radius)
 {
+    /// <summary>For a gun that aims: the game time of its next shot, when that is known.</summary>
+    public float? NextShot { get; init; }
+
+    /// <summary>For a gun that aims: the seconds between its shots.</summary>
+    public float Beat { get; init; }
+
     public bool Is(Meaning meaning) => (Meaning & meaning) != 0;
 
     public Vector2 At(float seconds) => Position + Velocity * seconds;
