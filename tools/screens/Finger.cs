@@ -37,6 +37,16 @@ public static class Finger
         host.Advance(Settle);
     }
 
+    /// <summary>Waits behind the loading view for the next scene.</summary>
+    public static void AwaitScene()
+    {
+        var (host, left) = (Host.Current, Scenes.Current);
+
+        // With a window the scene is prepared on another thread, in real time, which the stepped clock outruns.
+        if (!SpinWait.SpinUntil(() => host.AdvanceUntil(() => host.Scene != left, 0.1f), host.IsHeadless ? 5_000 : 120_000))
+            throw new InvalidOperationException("No scene came.");
+    }
+
     /// <summary>The control of that name that a touch on its middle would work now.</summary>
     public static Control? Reachable(string name) => Scenes.AllComponents<Control>().FirstOrDefault(control =>
         control.Owner.Name == name && Canvas.ControlAt(control.Owner.Rect.InViewport.Centre * Screen.Size) == control);

@@ -8,9 +8,12 @@ public static partial class Tour
 {
     private static Host Host => Host.Current;
 
-    public static IEnumerable<string> Stops() =>
-        new[] { FirstRun(), Title(), Rewards(), Online(), Messages(), NewProgress(), LateProgress(), Departure() }
-            .SelectMany(leg => leg);
+    private static MenusController Menus => Camera.Main!.Owner.Get<MenusController>();
+
+    public static IEnumerable<string> Stops() => new[]
+    {
+        FirstRun(), Title(), Rewards(), Online(), Messages(), NewProgress(), LateProgress(), Chapter(), Victory(),
+    }.SelectMany(leg => leg);
 
     private static IEnumerable<string> FirstRun()
     {
@@ -30,14 +33,6 @@ public static partial class Tour
         yield return After("options", Terms.Cancel, Terms.Options);
         yield return After("guide", Icons.Back.Name, Terms.Guide);
         Finger.Press(Icons.Back.Name);
-    }
-
-    private static IEnumerable<string> Departure()
-    {
-        Finger.Press(Terms.Play);
-        Finger.Press(Terms.MapStart);
-        Host.Advance(2f);
-        yield return "loading";
     }
 
     private static string After(string stop, params string[] presses)

@@ -6,7 +6,6 @@ internal static class PauseScreen
     public static View Build(SceneObject canvas, MenusController menus)
     {
         var page = new Page(canvas, "Pause", Terms.Paused, null);
-        page.Backdrop.Color = Color.White.WithAlpha(0.9f);
         page.View.Owner.Add(new PauseFixer());
         var rows = new Rows(page.Content);
 

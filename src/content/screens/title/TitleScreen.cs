@@ -64,7 +64,7 @@ public sealed class TitleScreen
     private static void StepBackForPopups(SceneObject menu, SceneObject canvas)
     {
         var group = menu.Add(new CanvasGroup());
-        menu.Animate((_, time) =>
+        menu.Animate((_, _) =>
         {
             var isCovered = Overlays.Current.Open is not null;
             foreach (var sibling in canvas.Transform.Children)

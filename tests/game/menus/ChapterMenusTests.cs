@@ -1,0 +1,83 @@
+namespace Virida.Tests;
+
+public sealed class ChapterMenusTests
+{
+    [Theory]
+    [InlineData(GameModes.Normal, "x1", "+1000")]
+    [InlineData(GameModes.Hard, "x3", "+3000")]
+    public void The_digest_counts_up_to_the_result_and_only_then_lets_the_player_on(string mode, string multiplier, string bonus)
+    {
+        using var run = TestRun.Of(chapter => chapter with { Ground = [Turret.Vulcan(0f, 60f)] }, mode);
+        run.Level.starsCollected = run.Level.starsTotalNumOfLevel;
+        Player.baseScore = 1234;
+        run.Ship.SaveProgress_AfterBossDefeat(1);
+
+        for (var showing = 0; showing < 2; showing++)
+        {
+            Menus.showHide_LevelScoreDigest_View(true);
+            var digest = Scenes.FindComponent<ScoreMenuController>()!;
+            Assert.Equal("", digest.LevelFinalScore_textMesh.Text);
+            run.Wait(2f);
+            Assert.InRange(int.Parse(digest.LevelFinalScore_textMesh.Text), 1, Player.currentScore - 1);
+            Assert.Null(Finger.Reachable(Terms.Continue));
+            Assert.Null(Finger.Reachable(Terms.Replay));
+
+            run.Wait(1.2f);
+            Assert.Equal($"{Player.currentScore:D9}", digest.LevelFinalScore_textMesh.Text);
+            Assert.Equal((multiplier, bonus), (digest.pts_txt.Text, digest.stars_bonus_txt.Text));
+            Assert.Equal(("100%", "00%"), (digest.starsPercent_textMesh.Text, digest.enemiesFallenPercent_textMesh.Text));
+            Assert.Equal([true, false, true], digest.statsLumivoObjects.Select(bar => bar.Fill >= 1f));
+            Finger.Press(Terms.Continue);
+            Assert.NotNull(Finger.Reachable(Terms.MapStart));
+            Menus.levelSelect_UIVIEW.Hide(instantly: true);
+        }
+    }
+
+    [Fact]
+    public void The_pause_holds_time_shows_the_goals_reached_and_keeps_a_new_volume()
+    {
+        using var run = TestRun.Empty(prepareSave: () =>
+            Save.Change(SaveKeys.Level_DataDB, chapters => chapters[0].Damage_free_Normal = true));
+        Pause(run);
+        Time.Scale = 1f;
+        Finger.Press(Terms.Music);
+        Assert.Equal(0f, Time.Scale);
+        Assert.True(Menus.optionMenu_optionalGoal3.Style.HasFlag(FontStyles.Strikethrough));
+        Assert.False(Menus.optionMenu_optionalGoal1.Style.HasFlag(FontStyles.Strikethrough));
+
+        Finger.Press(Terms.Resume);
+        run.Wait(1f);
+        Assert.Equal(1f, Time.Scale);
+        Assert.Equal(0.5f, Save.Get(SaveKeys.MusicVol), 0.01f);
+    }
+
+    [Theory]
+    [InlineData(true, 1, Terms.Replay)]
+    [InlineData(true, 0, Terms.MainMenu)]
+    [InlineData(true, 1, Terms.ChapterMap, Terms.MapStart)]
+    [InlineData(true, 0, Terms.ChapterMap, "Back", Terms.Leave)]
+    [InlineData(false, 0, Terms.MainMenu, Terms.Leave)]
+    public void Every_way_out_of_a_death_or_a_pause_arrives_although_time_stands_still(bool dies, int scene, params string[] presses)
+    {
+        using var run = TestRun.Empty();
+        if (dies)
+            run.Ship.completeDestruction();
+        else
+            Pause(run);
+        Array.ForEach(presses, name => Finger.Press(name));
+        var left = Scenes.Current;
+
+        run.Wait(3.3f);
+        Assert.Same(left, Scenes.Current);
+        run.Wait(0.7f);
+        Assert.Equal((scene, 1f), (Scenes.Current.Index, Time.Scale));
+    }
+
+    private static MenusController Menus => Camera.Main!.Owner.Get<MenusController>();
+
+    private static void Pause(TestRun run)
+    {
+        run.Host.Touchscreen.TapWithTwoFingers();
+        Finger.Press(run.Ship.dragScript.pause_Button_UI.Owner.Name);
+    }
+}

@@ -1,0 +1,129 @@
+namespace Virida.Tests;
+
+public sealed class MenusControllerTests : IDisposable
+{
+    private readonly Host host = new();
+
+    public MenusControllerTests() => ViridaGame.Install(host);
+
+    private static MenusController Menus => Camera.Main!.Owner.Get<MenusController>();
+
+    public void Dispose() => host.Dispose();
+
+    [Theory]
+    [InlineData(Terms.Yes, true)]
+    [InlineData(Terms.No, false)]
+    public void A_new_player_answers_the_chain_once_and_cannot_get_round_it(string answer, bool analytics)
+    {
+        Open();
+        foreach (var button in new[] { Terms.Continue, Terms.Continue, answer, answer, Terms.NotNow })
+        {
+            Assert.Null(Finger.Reachable(Terms.Play));
+            Finger.Press(button);
+        }
+        Assert.Equal(analytics, Save.Get(SaveKeys.GoogleAnalytics));
+        Assert.Equal(-2.5f, Audio.Decibels(MixerLevel.MusicVol), 0.01f);
+        Assert.False(Adverts.IsInitialized);
+        host.Advance(5f);
+        Assert.True(Adverts.IsInitialized);
+
+        Open();
+        Finger.Press(Terms.Options, patience: 0f);
+        Finger.Press(Terms.AdvertsTitle);
+        Finger.Press(Terms.No);
+        Assert.DoesNotContain(Scenes.AllComponents<Popup>(), popup => popup.IsShown);
+    }
+
+    [Fact]
+    public void Options_act_at_once_and_are_there_at_the_next_start()
+    {
+        OpenOptions();
+        Finger.Swipe(Menus.MusicSlider.Owner, new Vector2(-400f, 0f));
+        Finger.Swipe(Menus.gfxQltySlider.Owner, new Vector2(400f, 0f));
+        Finger.Press(Terms.Effects);
+        Finger.Press(Terms.SteerOffset);
+        Finger.Press($"{Terms.Language} Forward");
+        Assert.True(Audio.Decibels(MixerLevel.MusicVol) <= -80f);
+        Assert.Equal(-6.02f, Audio.Decibels(MixerLevel.SFXVol), 0.05f);
+        Finger.Press(Icons.Back.Name);
+
+        Languages.Install(host);
+        Open();
+        Assert.Equal(("0", "3"), (Menus.MusicVolTxt.Text, Menus.gfxQltyTxt.Text));
+        Assert.Equal(0.5f, Menus.SFXSlider.Value, 0.01f);
+        Assert.False(Menus.ControlMode_Switch.IsOn);
+        Assert.Equal(1, Save.Get(SaveKeys.ControlMode));
+        Assert.Equal("Italian", Localization.CurrentLanguage);
+    }
+
+    [Theory]
+    [InlineData(true, Terms.Understood)]
+    [InlineData(false, Terms.Cancel)]
+    public void The_sign_in_switch_stays_off_until_someone_has_signed_in(bool offline, string dismissal)
+    {
+        Backend.Current.Offline = offline;
+        OpenOptions();
+        for (var attempt = 0; attempt < 2; attempt++)
+        {
+            Finger.Press(Terms.SignIn, patience: 15f);
+            Finger.Press(dismissal);
+
+            Assert.False(Menus.GooglePlayServices_Switch.IsOn);
+            Assert.True(Menus.service_Off_txt_GO.IsActive);
+            Assert.False(Save.Get(SaveKeys.forceQuitOnSignOut));
+        }
+    }
+
+    [Theory]
+    [InlineData(7, 1)]
+    [InlineData(8, 0)]
+    public void A_review_is_asked_for_once_and_only_after_certain_chapters(int chapter, int prompts)
+    {
+        PreparedSave.ForRun(chapter, GameModes.Normal);
+        Open();
+        var asked = 0;
+        for (var visit = 0; visit < 2; visit++)
+        {
+            Menus.showRateMyGameAfterStartUpCompletion();
+            asked += Overlays.Current.Open is DialogPrompt ? 1 : 0;
+            (Overlays.Current.Open as DialogPrompt)?.Answer(1);
+        }
+        Assert.Equal(prompts, asked);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_device_shakes_only_when_vibration_is_on(bool on)
+    {
+        PreparedSave.FirstRun();
+        Save.Set(SaveKeys.Vibration, on);
+        Open();
+        Menus.HeavyImpactHaptic();
+        Menus.GameOverHaptic();
+
+        Assert.Equal(on, host.Use<Vibrator>().Playing is not null);
+    }
+
+    [Fact]
+    public void The_menus_keep_inside_the_safe_area()
+    {
+        host.Display.SafeArea = (new Vector2(0f, 0.05f), new Vector2(1f, 0.9f));
+        OpenOptions();
+
+        Assert.InRange(Finger.Reachable(Icons.Back.Name)!.Owner.Rect.InViewport.Max.Y, 0.85f, 0.9f);
+    }
+
+    private void Open()
+    {
+        host.Open(MenusScene.Index);
+        host.Advance(0.4f);
+    }
+
+    private void OpenOptions()
+    {
+        PreparedSave.FirstRun();
+        Open();
+        Finger.Press(Terms.Options);
+    }
+}
