@@ -45,6 +45,7 @@ internal static class ProfilesTool
     {
         Graphics.Pipeline = QualityProfiles.Pipelines()[profile];
         Camera.Main!.Owner.Get<PostVolume>().Profile = PostProfiles[profile];
+        Graphics.Fxaa = profile < 2;
         Graphics.AmbientOcclusionFeature.Active = profile >= 2;
         Graphics.AmbientOcclusion.FullResolution = profile >= 3;
         Graphics.AmbientOcclusion.Quality = profile == 4 ? 4 : profile - 1;

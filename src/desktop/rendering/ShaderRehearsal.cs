@@ -9,7 +9,8 @@ public static class ShaderRehearsal
     /// <summary>Replaces the host's scene, and leaves its graphics settings as they were.</summary>
     public static void Run(Host host, Action draw)
     {
-        var (pipeline, occlusion) = (Graphics.Pipeline, Graphics.AmbientOcclusionFeature.Active);
+        var (pipeline, occlusion, fxaa) = (Graphics.Pipeline, Graphics.AmbientOcclusionFeature.Active, Graphics.Fxaa);
+        Graphics.Fxaa = true;
         host.Open(Build);
         foreach (var settings in QualityProfiles.Pipelines().Append(new PipelineSettings { RenderScale = 0.4f }))
         {
@@ -20,7 +21,7 @@ public static class ShaderRehearsal
                 draw();
             }
         }
-        (Graphics.Pipeline, Graphics.AmbientOcclusionFeature.Active) = (pipeline, occlusion);
+        (Graphics.Pipeline, Graphics.AmbientOcclusionFeature.Active, Graphics.Fxaa) = (pipeline, occlusion, fxaa);
     }
 
     private static void Build()

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using SDL;
 using Silk.NET.OpenGL;
 using static SDL.SDL3;
@@ -55,6 +56,8 @@ public sealed unsafe partial class GameWindow : IDisposable
     /// <summary>Shows the window and plays until it is closed or the game quits.</summary>
     public void Run(Host host)
     {
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitCleanly);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitCleanly);
         renderer.Draw(host, viewport);
         SDL_ShowWindow(Handle);
         pacer.Restart();
@@ -77,6 +80,12 @@ public sealed unsafe partial class GameWindow : IDisposable
     {
         renderer.Dispose();
         window.Dispose();
+    }
+
+    private static void QuitCleanly(PosixSignalContext signal)
+    {
+        var quit = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_QUIT };
+        signal.Cancel = SDL_PushEvent(&quit);
     }
 
     private void Present(Host host)

@@ -5,7 +5,7 @@ namespace Virida.Desktop;
 /// <summary>A picture to draw into and then read: colour, depth or both. It is remade when its shape changes.</summary>
 internal sealed class RenderTarget(GL gl, RenderTarget.Depths depths = RenderTarget.Depths.None) : IDisposable
 {
-    private InternalFormat? format;
+    public const InternalFormat ReadableDepth = InternalFormat.DepthComponent32f;
 
     public enum Depths
     {
@@ -26,13 +26,15 @@ internal sealed class RenderTarget(GL gl, RenderTarget.Depths depths = RenderTar
 
     public int Height { get; private set; }
 
+    public InternalFormat? Format { get; private set; }
+
     public Vector2 Texel => new(1f / Width, 1f / Height);
 
     /// <summary>Makes it the picture that is drawn into. Without a format it has no colour.</summary>
     public void Begin(int width, int height, InternalFormat? colorFormat)
     {
         (width, height) = (Math.Max(1, width), Math.Max(1, height));
-        if ((width, height, colorFormat) != (Width, Height, format))
+        if ((width, height, colorFormat) != (Width, Height, Format))
             Remake(width, height, colorFormat);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, Framebuffer);
         gl.Viewport(0, 0, (uint)width, (uint)height);
@@ -49,7 +51,7 @@ internal sealed class RenderTarget(GL gl, RenderTarget.Depths depths = RenderTar
     private void Remake(int width, int height, InternalFormat? colorFormat)
     {
         Dispose();
-        (Width, Height, format) = (width, height, colorFormat);
+        (Width, Height, Format) = (width, height, colorFormat);
         Framebuffer = gl.GenFramebuffer();
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, Framebuffer);
 
@@ -70,7 +72,7 @@ internal sealed class RenderTarget(GL gl, RenderTarget.Depths depths = RenderTar
         {
             var compared = depths == Depths.Compared;
             Depth = Attach(FramebufferAttachment.DepthAttachment,
-                compared ? InternalFormat.DepthComponent16 : InternalFormat.DepthComponent32f,
+                compared ? InternalFormat.DepthComponent16 : ReadableDepth,
                 PixelFormat.DepthComponent, compared ? TextureMinFilter.Linear : TextureMinFilter.Nearest);
             if (compared)
                 gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureCompareMode, (int)GLEnum.CompareRefToTexture);

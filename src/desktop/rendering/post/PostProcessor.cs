@@ -26,13 +26,13 @@ internal sealed class PostProcessor : IDisposable
         (bloom, occlusion) = (new BloomPass(gl, screen), new OcclusionPass(gl, screen));
     }
 
-    public void Draw(RenderTarget scene, Camera camera, GraphicsState graphics, Viewport window)
+    public void Draw(RenderTarget scene, bool isSmooth, Camera camera, GraphicsState graphics, Viewport window)
     {
         var profile = graphics.PostProcessingFeature.Active ? camera.Owner.Find<PostVolume>()?.Profile ?? Usual : Untouched;
         var blooms = graphics.Pipeline.Hdr && profile.Bloom > 0f;
         var occludes = graphics.AmbientOcclusionFeature.Active && graphics.AmbientOcclusion.Enabled;
         var resolve = scene.Height >= window.Height * SupersampledFrom ? "SUPERSAMPLED"
-            : !graphics.Fxaa && !graphics.Pipeline.SmoothEdges ? "PLAIN"
+            : isSmooth || !(graphics.Fxaa || graphics.Pipeline.SmoothEdges) ? "PLAIN"
             : scene.Height == window.Height ? "FXAA" : "ENLARGED_FXAA";
 
         gl.Disable(EnableCap.Blend);

@@ -29,7 +29,7 @@ internal sealed partial class SceneRenderer
             }
 
             var casts = mesh.CastsShadows && shadows != ShadowQuality.Off &&
-                (shadows != ShadowQuality.Airborne || bounds.Size.X < SceneryWidth) && sun.Covers(bounds);
+                (shadows != ShadowQuality.SmallThings || bounds.Size.X < SceneryWidth) && sun.Covers(bounds);
             AddMesh(mesh.Mesh, mesh.SharedMaterial, mesh.Transform, inView, casts, distance);
             if (mesh.SecondMaterial is { } second)
                 AddMesh(mesh.SecondMesh ?? mesh.Mesh, second, mesh.Transform, inView, casts, distance);
@@ -37,7 +37,7 @@ internal sealed partial class SceneRenderer
 
         var facing = Matrix4x4.CreateFromQuaternion(camera.Transform.Rotation);
         foreach (var highlight in graphics.Highlights)
-            AddHighlight(highlight, facing);
+            AddHighlight(highlight, eye, facing);
         AddEffects(eye, facing);
     }
 
@@ -53,22 +53,21 @@ internal sealed partial class SceneRenderer
     }
 
     /// <summary>The outline is a larger, bright copy of the mesh, set back so that the mesh itself hides the middle.</summary>
-    private void AddHighlight(Highlight highlight, in Matrix4x4 facing)
+    private void AddHighlight(Highlight highlight, Vector3 eye, in Matrix4x4 facing)
     {
         if (highlight.Target is not { IsVisible: true } target || target.SharedMaterial.Kind == ShaderKind.Dissolve)
             return;
         var (middle, radius) = (target.Bounds.Center, (target.Mesh.Bounds.Extents * target.Transform.Scale).Length());
-        var back = (middle - Camera.Main!.Transform.Position).Normalized() * radius;
+        var setBack = Matrix4x4.CreateScale(1f + 0.4f * radius / Vector3.Distance(middle, eye), eye);
         var outline = new Instance(
-            target.Transform.Matrix * Matrix4x4.CreateScale(1f + highlight.Outline, middle) * Matrix4x4.CreateTranslation(back),
-            target.SharedMaterial)
+            target.Transform.Matrix * Matrix4x4.CreateScale(1f + highlight.Outline, middle) * setBack, target.SharedMaterial)
         {
             Color = Vector4.UnitW,
             Emission = highlight.Color.ToVector(),
         };
         seen.Add(target.Mesh, new Surface(ShaderKind.Unlit), outline, 0f);
-        sprites.AddSprite(ParticleLook.Glow, middle + back, facing.X.AsVector3() * radius * 1.7f,
-            facing.Y.AsVector3() * radius * 1.7f, highlight.Color.WithAlpha(highlight.Glow * 2f));
+        sprites.AddSprite(ParticleLook.Glow, Vector3.Transform(middle, setBack), facing.X.AsVector3() * radius * 1.7f,
+            facing.Y.AsVector3() * radius * 1.7f, highlight.Color.WithAlpha(highlight.Glow * 1.5f));
     }
 
     /// <summary>Particle systems from the back, then ribbons, so that each kind is drawn in few calls.</summary>

@@ -19,6 +19,7 @@ internal sealed partial class SceneRenderer : IDisposable
     private readonly MeshBatches casters;
     private readonly SpriteStream sprites;
     private readonly RenderTarget shadowMap;
+    private readonly MultisampleTarget samples;
     private readonly ShaderProgram casterProgram;
     private readonly uint frameBuffer;
 
@@ -32,11 +33,15 @@ internal sealed partial class SceneRenderer : IDisposable
         sprites = new SpriteStream(gl);
         shadowMap = new RenderTarget(gl, RenderTarget.Depths.Compared);
         Target = new RenderTarget(gl, RenderTarget.Depths.Readable);
+        samples = new MultisampleTarget(gl);
         casterProgram = ShaderProgram.Load(gl, "caster.vert", "caster.frag");
         frameBuffer = gl.GenBuffer();
     }
 
     public RenderTarget Target { get; }
+
+    /// <summary>Whether the last frame's edges were smoothed as they were drawn.</summary>
+    public bool WasMultisampled { get; private set; }
 
     /// <summary>Frees the last scene's meshes and textures, and uploads all of this one's, also those not yet shown.</summary>
     public void Adopt(Scene scene)
@@ -76,6 +81,9 @@ internal sealed partial class SceneRenderer : IDisposable
             DrawShadowMap(pipeline.ShadowResolution);
 
         Target.Begin(width, height, pipeline.Hdr ? InternalFormat.Rgb10A2 : InternalFormat.Rgba8);
+        WasMultisampled = pipeline.SmoothEdges && samples.IsCheap;
+        if (WasMultisampled)
+            samples.Begin(Target);
         Widen(new Viewport(0, 0, width, height));
         var background = frame.Background * frame.Range;
         gl.ClearColor(background.X, background.Y, background.Z, 1f);
@@ -84,6 +92,8 @@ internal sealed partial class SceneRenderer : IDisposable
         seen.Draw(ShaderKind.Lit, ShaderKind.Alpha, programs);
         sprites.Draw(programs);
         seen.Draw(ShaderKind.Additive, ShaderKind.Shield, programs);
+        if (WasMultisampled)
+            samples.Resolve(Target);
         gl.Disable(EnableCap.DepthTest);
         gl.Disable(EnableCap.CullFace);
     }
@@ -101,7 +111,8 @@ internal sealed partial class SceneRenderer : IDisposable
 
     public void Dispose()
     {
-        foreach (var part in new IDisposable[] { textures, meshes, programs, seen, casters, sprites, shadowMap, Target, casterProgram })
+        IDisposable[] parts = [textures, meshes, programs, seen, casters, sprites, shadowMap, samples, Target, casterProgram];
+        foreach (var part in parts)
             part.Dispose();
         gl.DeleteBuffer(frameBuffer);
     }

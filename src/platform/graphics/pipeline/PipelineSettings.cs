@@ -26,8 +26,8 @@ public enum ShadowQuality
 {
     Off,
 
-    /// <summary>Only what flies casts a shadow, and its edge is one texel wide.</summary>
-    Airborne,
+    /// <summary>The land casts no shadow, only craft and other small things do.</summary>
+    SmallThings,
 
     /// <summary>Everything casts a shadow, with an edge one texel wide.</summary>
     Smooth,

@@ -6,7 +6,7 @@ public sealed class Highlight : Component
     public Color Color { get; set; } = Color.Hex(0xFFE9A0);
 
     /// <summary>The outline's width, as a part of the mesh's size.</summary>
-    public float Outline { get; set; } = 0.16f;
+    public float Outline { get; set; } = 0.13f;
 
     /// <summary>The strength of the glow, 0..1.</summary>
     public float Glow { get; set; } = 0.4f;
