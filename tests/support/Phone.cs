@@ -5,7 +5,7 @@ namespace Virida.Tests;
 /// <summary>One install of the game, running in its menus, with its own data and a services file that it shares.</summary>
 public sealed class Phone : IDisposable
 {
-    private const float FramesPerSecond = 20f;
+    private const float FramesPerSecond = 60f;
 
     private readonly string services;
 

@@ -4,7 +4,8 @@ internal sealed partial class Sandbox
 {
     private static IEnumerable<Trial> Scenery(Terrain terrain)
     {
-        SceneObject[] trees = [.. Enumerable.Range(0, 6).Select(seed => Stand(Props.Palm(Color.Hex(0x3FA34D), seed).Mesh, 0f, 0f, 0f))];
+        SceneObject[] trees =
+            [.. Enumerable.Range(0, 6).Select(seed => Stand(Props.Palm(Color.Hex(0x3FA34D), seed).Mesh, 0f, 0f, 0f))];
         var grove = Stand("Grove", -2.4f, -2f, 1.6f);
         yield return Trial.Of(
             grove.Add(new PlaceObjectsInCircle
@@ -24,12 +25,14 @@ internal sealed partial class Sandbox
             _ => trees[0].Get<MeshRenderer>().SharedMaterial == autumn);
 
         var tower = Stand(Props.Building(Props.Concrete, 0.8f, 0.8f, 4, lit: 0.7f).Mesh, 2.6f, -2.5f, 1.6f);
+        tower.Get<MeshRenderer>().Material[ShaderProperties.EmissionMap] = Textures.GlowMask;
         yield return Trial.Changing(
             tower.Add(new EmissionFlickerer()), _ => tower.Get<MeshRenderer>().Material[ShaderProperties.Emission]);
         yield return Trial.Of(tower.Add(new SpecularDisabler()), disabler => !disabler.IsAlive);
         var pond = new SceneObject("Pond").Add(new WaterSurface(WaterStyle.Sea));
         pond.Material[ShaderProperties.NormalMap] = false;
-        yield return Trial.Of(pond.Owner.Add(new WatersNormalsDisabler()), _ => pond.Material[ShaderProperties.NormalMap]);
+        yield return Trial.Of(
+            pond.Owner.Add(new WatersNormalsDisabler()), _ => pond.Material[ShaderProperties.NormalMap]);
 
         var boat = Stand(Props.Trawler(Props.Plaster).Mesh, 1f, terrain.HeightAt(1f, 2.5f), 2.5f);
         yield return Trial.Changing(boat.Add(new TiltObject { tiltOnY = true }), _ => boat.Transform.Rotation);
@@ -60,11 +63,14 @@ internal sealed partial class Sandbox
             _ => mist.Material[ShaderProperties.Affector].X == Player.instance.Transform.Position.X);
 
         var drone = Stand(AircraftModel.Drone.Body, 0f, 0f, 0f);
-        drone.Transform.SetParent(Stand("Orbit", 0f, -0.5f, 4f).With(new ConstantRotation { DegreesPerSecond = Vector3.UnitY * 30f }).Transform);
+        var orbit = Stand("Orbit", -1.4f, -0.5f, 4f).With(new ConstantRotation { DegreesPerSecond = new(0f, 30f, 0f) });
+        drone.Transform.SetParent(orbit.Transform);
         drone.Transform.LocalPosition = Vector3.UnitX * -1.2f;
         drone.Get<MeshRenderer>().CastsShadows = false;
         var shadow = new SceneObject("Shadow");
-        shadow.AddPart("Blot", Meshes.Quad, material: new Material(ShaderKind.BlobShadow)).Transform.LocalEuler = new(-90f, 0f, 0f);
+        var shade = new Material(ShaderKind.BlobShadow) { Color = Color.Black.WithAlpha(0.7f) };
+        shade.MainTexture = Textures.SoftDot;
+        shadow.AddPart("Blot", Meshes.Quad, material: shade).Transform.LocalEuler = new(-90f, 0f, 0f);
         yield return Trial.Changing(
             shadow.Add(new ShadowsManager { transformToFollow = drone.Transform }), _ => shadow.Transform.Position);
     }

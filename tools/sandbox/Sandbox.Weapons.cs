@@ -10,7 +10,10 @@ internal sealed partial class Sandbox
         yield return new Trial(nameof(SideMissile), () => missile?.Target != null);
 
         var bullet = Shots.MainGun().Inactive().Get<Bullet>();
-        (bullet.enemyBullet, bullet.Owner.Layer, bullet.directionAngle, bullet.speed) = (true, Layers.EnemyShot, MathF.PI, 4f);
+        (bullet.enemyBullet, bullet.directionAngle, bullet.speed) = (true, MathF.PI, 4f);
+        bullet.Owner.Layer = Layers.EnemyShot;
+        var look = bullet.Owner.Get<MeshRenderer>();
+        (look.Mesh, look.SharedMaterial) = (ShotLook.Rounds[1].Mesh, ShotLook.Rounds[1].NewMaterial());
         Every(1.5f, () => bullet.Owner.Show(Player.instance.Transform.Position + Vector3.UnitZ * 3f));
         yield return Trial.Of(bullet, _ => bullet.Owner is { Tag: Tags.EnemyProjectile, IsActive: false } &&
             Vector3.Distance(bullet.Transform.Position, Player.instance.Transform.Position) < 1f);
@@ -40,13 +43,15 @@ internal sealed partial class Sandbox
         var punch = parts.Barrel.Add(new BossBarrelAnimator { targetPunchScaleMultiplier = 1.4f });
         yield return Trial.Changing(punch, _ => punch.Transform.LocalScale);
         var glare = new SceneObject("Glare").With(BeamLook.Enemy.NewMuzzle());
-        yield return Trial.Changing(glare.Add(new BossMuzzleFollower { muzzle = parts.Muzzles[0] }), _ => glare.Transform.Position);
+        yield return Trial.Changing(
+            glare.Add(new BossMuzzleFollower { muzzle = parts.Muzzles[0] }), _ => glare.Transform.Position);
 
         var tank = Stand("Tank", 2.6f, -1f, 4.5f).With(new RigidBody());
         TankModel.Turret.AttachTo(tank);
         var tracks = tank.Add(new MeshRenderer(TankModel.Tracks, TankModel.TrackMaterial()));
         yield return Trial.Changing(
-            tank.Add(new TracksControler { trackLeft = tracks, trackRight = tracks }), _ => tracks.Material.TextureOffset);
+            tank.Add(new TracksControler { trackLeft = tracks, trackRight = tracks }),
+            _ => tracks.Material.TextureOffset);
 
         var blast = Stand("Blast", 0f, -1f, 4.5f).Add(Explosions.Turret());
         blast.PlayOnEnable = false;

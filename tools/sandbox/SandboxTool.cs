@@ -15,7 +15,7 @@ internal static class SandboxTool
             var seed = new Option<int>("--seed") { Description = "Decides the dice.", DefaultValueFactory = _ => 1 };
             var window = new Option<bool>("--window") { Description = "Fly about in it until the window is closed." };
             var walk = new Option<bool>("--walk") { Description = "In the window, be the walker instead of the ship." };
-            var shots = new Option<DirectoryInfo>("--shots") { Description = "Where to put a picture of every second." };
+            var shots = new Option<DirectoryInfo>("--shots") { Description = "Where pictures of it go." };
             var command = new Command("sandbox", "Run the developer aids and the components that no chapter uses.")
             {
                 seed, window, walk, shots,

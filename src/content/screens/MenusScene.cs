@@ -36,7 +36,11 @@ public static class MenusScene
 
         ConsentDialogs.Build(canvas, menus, levels);
         OverlayCanvas.Build(withPrompts: true);
-        hub.performanceManager = new SceneObject("Performance check").Add(
-            new PerformanceManager { isMainMenu = true, menusController = menus, workshopMenuController = workshop.Controller });
+        hub.performanceManager = new SceneObject("Performance check").Add(new PerformanceManager
+        {
+            isMainMenu = true,
+            menusController = menus,
+            workshopMenuController = workshop.Controller,
+        });
     }
 }

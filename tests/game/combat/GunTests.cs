@@ -44,7 +44,8 @@ public sealed class GunTests
     [InlineData(144f)]
     public void No_bullet_passes_through_its_target_or_outlives_the_view(float framesPerSecond)
     {
-        using var run = TestRun.Of(chapter => chapter with { Ground = [Turret.Vulcan(0f, 7f)] }, prepareSave: TestRun.Upgraded(54));
+        using var run = TestRun.Of(
+            chapter => chapter with { Ground = [Turret.Vulcan(0f, 7f)] }, prepareSave: TestRun.Upgraded(54));
         run.Wait(0.5f);
         var (turret, health) = (run.Enemies[0], run.Enemies[0].health);
 
@@ -75,7 +76,8 @@ public sealed class GunTests
     [Fact]
     public void Resting_the_wing_guns_leaves_a_salvo_running_but_standing_them_down_ends_it()
     {
-        using var run = TestRun.Of(chapter => chapter with { Ground = [Turret.Vulcan(2f, 9f)] }, prepareSave: TestRun.Upgraded(1));
+        using var run = TestRun.Of(
+            chapter => chapter with { Ground = [Turret.Vulcan(2f, 9f)] }, prepareSave: TestRun.Upgraded(1));
         var guns = run.Ship.sideWeaponsScript;
         guns.Enabled = true;
         run.Wait(0.5f);

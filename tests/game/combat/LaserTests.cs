@@ -94,7 +94,8 @@ public sealed class LaserTests
     public void The_ships_laser_stops_at_the_first_enemy_and_then_reaches_the_next()
     {
         using var run = TestRun.Of(
-            chapter => chapter with { Ground = [Turret.Vulcan(0f, 3f), Turret.Vulcan(0f, 9f)] }, prepareSave: TestRun.Upgraded(54));
+            chapter => chapter with { Ground = [Turret.Vulcan(0f, 3f), Turret.Vulcan(0f, 9f)] },
+            prepareSave: TestRun.Upgraded(54));
         run.Wait(0.2f);
 
         run.Ship.shootLaser();
@@ -126,7 +127,8 @@ public sealed class LaserTests
     {
         var run = TestRun.Of(chapter => chapter with { Ground = [Sources[source]] }, prepareSave: TestRun.Upgraded(54));
         run.MoveShip(2f, 1f);
-        foreach (var fence in TestRun.Active<VisibilityCheck>().Where(check => check.enemyType == EnemyType.TurretLessLaser))
+        foreach (var fence in TestRun.Active<VisibilityCheck>().Where(
+            check => check.enemyType == EnemyType.TurretLessLaser))
             fence.enableTurretless_laser();
         run.Wait(0.5f);
         return run;

@@ -72,7 +72,8 @@ public sealed class MissileTests
     public void An_enemy_missile_that_never_arrives_dissolves()
     {
         using var run = TestRun.Empty();
-        QelMissile.LaunchAtShip(new SceneObject("Tube") { Position = new(0f, 0f, 9f) }.Transform, speed: 0.5f, 4, targetingTime: 2f);
+        QelMissile.LaunchAtShip(
+            new SceneObject("Tube") { Position = new(0f, 0f, 9f) }.Transform, speed: 0.5f, 4, targetingTime: 2f);
         var missile = Assert.Single(TestRun.Active<QelMissile>());
 
         run.Wait(3.6f);
@@ -115,7 +116,8 @@ public sealed class MissileTests
     [Fact]
     public void Rockets_move_on_from_a_fallen_boss_weapon_while_the_boss_fires_its_own()
     {
-        using var run = TestRun.AtBoss(Gunboat.Plan with { Rockets = new(1f, 0.5f, 0f) }, prepareSave: TestRun.Upgraded(54));
+        using var run = TestRun.AtBoss(
+            Gunboat.Plan with { Rockets = new(1f, 0.5f, 0f) }, prepareSave: TestRun.Upgraded(54));
         run.Until(() => run.Ship.enemyArray.Count == 3);
         run.Wait(4f);
         var weapons = TestRun.Active<BossWeaponHandler>();

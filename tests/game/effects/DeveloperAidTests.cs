@@ -10,7 +10,8 @@ public sealed class DeveloperAidTests
     [InlineData(NumericType.IntegerType, 9001, "<9001>")]
     [InlineData(NumericType.IntegerWithSkip, 1200, "<2000>")]
     [InlineData(NumericType.IntegerWithSkip, 2_500_000, "<2000000>")]
-    public void A_metric_shows_its_value_whether_or_not_the_text_was_prepared(NumericType type, long value, string text) =>
+    public void A_metric_shows_its_value_whether_or_not_the_text_was_prepared(
+        NumericType type, long value, string text) =>
         Assert.Equal(text, new PerformanceMetrics.PerformanceMetric(() => value, type, "<", ">", 9000).Read());
 
     [Fact]

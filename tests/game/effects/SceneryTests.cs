@@ -15,7 +15,8 @@ public sealed class SceneryTests
             var scenery = new SceneObject("Scenery").With(new SpecularDisabler());
             scenery.AddPart("Roof", Meshes.Quad);
             scenery.AddPart("Sea", Meshes.Quad, material: water.Material).With(water).With(new WatersNormalsDisabler());
-            scenery.AddPart("Tree", Meshes.Quad).Add(new MaterialChangerAtRuntime { isTree = true, targetMaterial = fine });
+            scenery.AddPart("Tree", Meshes.Quad)
+                .Add(new MaterialChangerAtRuntime { isTree = true, targetMaterial = fine });
             return scenery;
         });
 
@@ -51,7 +52,8 @@ public sealed class SceneryTests
     {
         using var run = TestRun.Empty();
         run.Ship.lightSource.Transform.Position = new(0f, 10f, 0f);
-        new SceneObject("Ground") { Layer = Layers.GroundLayer, Position = new(0f, -2.5f, 0f) }.Add(new BoxCollider { Size = new(20f, 1f, 20f) });
+        new SceneObject("Ground") { Layer = Layers.GroundLayer, Position = new(0f, -2.5f, 0f) }.Add(
+            new BoxCollider { Size = new(20f, 1f, 20f) });
         var flyer = new SceneObject("Flyer") { Position = new(1f, 0f, 5f) };
         var shadow = new SceneObject("Shadow").With(new ShadowsManager { transformToFollow = flyer.Transform });
 

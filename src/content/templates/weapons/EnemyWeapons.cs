@@ -7,7 +7,8 @@ namespace Virida.Content;
 public static class EnemyWeapons
 {
     /// <summary>A projectile gun with one or two barrels.</summary>
-    public static void Gun(SceneObject turret, SceneObject head, QelFXType kind, bool onBoss, params Transform[] muzzles)
+    public static void Gun(
+        SceneObject turret, SceneObject head, QelFXType kind, bool onBoss, params Transform[] muzzles)
     {
         turret.Add(new QelFXController
         {
@@ -76,7 +77,9 @@ public static class EnemyWeapons
             });
     }
 
-    /// <summary>A growing laser on a turret whose first child is its head. A second one is the pair's silent half.</summary>
+    /// <summary>
+    /// A growing laser on a turret whose first child is its head. A second one is the pair's silent half.
+    /// </summary>
     public static Wyr_Laser_Launcher GrowingLaser(SceneObject turret, Transform muzzle, Lasers style)
     {
         var launcher = style.NewLauncher(muzzle);

@@ -51,7 +51,8 @@ public static class Ordnance
     /// <summary>Gives the warhead the look of an enemy shot, which shows above everything.</summary>
     private static SceneObject Warn(SceneObject body, float nose)
     {
-        ShotLook.Rounds[0].AttachTo(new SceneObject("Warhead", body) { Position = Vector3.UnitZ * nose, Scale = new(0.8f) });
+        ShotLook.Rounds[0].AttachTo(
+            new SceneObject("Warhead", body) { Position = Vector3.UnitZ * nose, Scale = new(0.8f) });
         return body;
     }
 

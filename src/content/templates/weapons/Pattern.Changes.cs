@@ -43,5 +43,6 @@ public sealed partial record Pattern
         return And(next.Each(bullet => bullet with { Time = bullet.Time + start }));
     }
 
-    private Pattern Each(Func<PatternBullet, PatternBullet> change) => this with { Bullets = [.. Bullets.Select(change)] };
+    private Pattern Each(Func<PatternBullet, PatternBullet> change) =>
+        this with { Bullets = [.. Bullets.Select(change)] };
 }

@@ -43,7 +43,9 @@ public sealed partial record Pattern
     public static Pattern Lance(int count = 4) =>
         new(3, Across(count).Select(place => new PatternBullet(0f, 0f, 1.3f + 0.3f * place)));
 
-    /// <summary>Arms that turn by <paramref name="turn"/> from each of their <paramref name="shots"/> to the next.</summary>
+    /// <summary>
+    /// Arms that turn by <paramref name="turn"/> from each of their <paramref name="shots"/> to the next.
+    /// </summary>
     public static Pattern Spiral(int arms, int shots, float turn = 17f, float every = 0.24f) =>
         Ring(arms).Burst(shots, every, turn).Look(4);
 
@@ -53,13 +55,15 @@ public sealed partial record Pattern
             new PatternBullet(i * every, MathF.Sin(MathF.Tau * swings * i / shots) * degrees / 2f)));
 
     /// <summary>A fan laid down one bullet at a time; negative degrees go the other way.</summary>
-    public static Pattern Sweep(int count, float degrees, float every = 0.14f) => new(3, Fan(count, MathF.Abs(degrees)).Bullets
+    public static Pattern Sweep(int count, float degrees, float every = 0.14f) =>
+        new(3, Fan(count, MathF.Abs(degrees)).Bullets
         .Select((bullet, i) => new PatternBullet(i * every, bullet.Angle * MathF.Sign(degrees))));
 
     /// <summary>Two rings that curl through each other like petals.</summary>
     public static Pattern Flower(int petals = 6) => Ring(petals).Curling(22f).Mirrored().Look(4);
 
-    public BulletPattern Build() => new([.. Bullets.OrderBy(bullet => bullet.Time)], Aim, Shots.PatternBullet(BulletLook));
+    public BulletPattern Build() =>
+        new([.. Bullets.OrderBy(bullet => bullet.Time)], Aim, Shots.PatternBullet(BulletLook));
 
     /// <summary>Evenly from -1 to 1.</summary>
     private static IEnumerable<float> Across(int count) =>

@@ -23,6 +23,7 @@ public static class ShipWeapons
             Enabled = false,
         });
 
-        Transform Muzzle(string name, Vector3 position) => new SceneObject(name, ship) { Position = position }.Transform;
+        Transform Muzzle(string name, Vector3 position) =>
+            new SceneObject(name, ship) { Position = position }.Transform;
     }
 }

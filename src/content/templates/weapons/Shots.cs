@@ -10,7 +10,8 @@ public static class Shots
 
     /// <summary>One template for each look, since the emitter keeps a pool for each template.</summary>
     private static readonly Template[] PatternBullets = [.. ShotLook.Rounds.Select(look => (Template)(() =>
-        Flying("Pattern bullet", Tags.Volley, Layers.EnemyShot, HostileRadius).Showing(look).With(new VolleyBullet())))];
+        Flying("Pattern bullet", Tags.Volley, Layers.EnemyShot, HostileRadius).Showing(look)
+            .With(new VolleyBullet())))];
 
     public static SceneObject MainGun() =>
         Flying("Bullet", Tags.PlayerProjectile, Layers.PlayerShot, 0.17f).Showing(ShotLook.MainGun).With(new Bullet());
@@ -60,7 +61,12 @@ public static class Shots
 
     private static SceneObject Projectile(string name, ShotLook look, float radius = HostileRadius) =>
         Flying(name, Tags.EnemyProjectile, Layers.EnemyShot, radius).Showing(look).With(new QelProjectile()).With(
-            new Global_Disabler { timeToDeactivate = ProjectileSeconds, isToMinimizeAtDisable = true, hasTrailRenderers = true });
+            new Global_Disabler
+            {
+                timeToDeactivate = ProjectileSeconds,
+                isToMinimizeAtDisable = true,
+                hasTrailRenderers = true,
+            });
 
     private static SceneObject Showing(this SceneObject shot, ShotLook look) => look.AttachTo(shot).Owner;
 }

@@ -1,6 +1,8 @@
 namespace Virida.Game;
 
-/// <summary>A main-gun bullet. Enemies deal its damage by its tag; as an enemy's bullet it hurts the ship itself.</summary>
+/// <summary>
+/// A main-gun bullet. Enemies deal its damage by its tag; as an enemy's bullet it hurts the ship itself.
+/// </summary>
 public sealed class Bullet : Component
 {
     /// <summary>The model turns less than its flight does, which keeps a wide fan looking forwards.</summary>

@@ -53,7 +53,8 @@ public sealed partial class QelBeam : Component
             return;
 
         var ray = new Ray(Transform.Position, Transform.Forward);
-        if (!Physics.Raycast(ray, MaxBeamLength, isPlayerLaser ? StopsPlayerBeam : RayContact.ShipAndShield, out var hit))
+        var layerMask = isPlayerLaser ? StopsPlayerBeam : RayContact.ShipAndShield;
+        if (!Physics.Raycast(ray, MaxBeamLength, layerMask, out var hit))
         {
             LoseTarget();
             return;

@@ -1,6 +1,8 @@
 namespace Virida.Game;
 
-/// <summary>One unbroken touch of a beam or laser on its target: the sizzle, and the damage if it is the ship.</summary>
+/// <summary>
+/// One unbroken touch of a beam or laser on its target: the sizzle, and the damage if it is the ship.
+/// </summary>
 internal sealed class RayContact
 {
     private const float TickSeconds = 0.5f;

@@ -1,6 +1,8 @@
 namespace Virida.Game;
 
-/// <summary>An enemy laser that grows from its shooting point, and then stands, pulses or flies off as a bolt.</summary>
+/// <summary>
+/// An enemy laser that grows from its shooting point, and then stands, pulses or flies off as a bolt.
+/// </summary>
 public sealed class Wyr_Laser : Component
 {
     private const float ShareOfProjectileSpeed = 0.5f;

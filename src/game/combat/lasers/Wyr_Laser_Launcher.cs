@@ -62,7 +62,8 @@ public sealed class Wyr_Laser_Launcher : Component
         else
         {
             EmissionTweener = Tweens.To(
-                Owner, () => light[ShaderProperties.EmissionColor], glow => light[ShaderProperties.EmissionColor] = glow,
+                Owner, () => light[ShaderProperties.EmissionColor],
+                glow => light[ShaderProperties.EmissionColor] = glow,
                 laserLightEmissionOriginalColor * ChargedGlow, resizingSpeed).Linear();
         }
     }

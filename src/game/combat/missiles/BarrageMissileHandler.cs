@@ -43,7 +43,8 @@ public sealed class BarrageMissileHandler : Component
     {
         var ship = Player.instance;
         speed_wayPoints = isBarrageMissilePlayer ? ship.Barrage_Speed : EnemyPathSpeed(ship.level_mode);
-        bulletBarrage_script = [.. Enumerable.Range(0, bullets_QTY).Select(slot => Load(right: int.IsEvenInteger(slot)))];
+        bulletBarrage_script =
+            [.. Enumerable.Range(0, bullets_QTY).Select(slot => Load(right: int.IsEvenInteger(slot)))];
         if (!isBarrageMissilePlayer)
             Run(KeepFiring());
     }

@@ -17,7 +17,8 @@ public sealed class FPSCounter : Component
     protected override void OnStart()
     {
         _nextFlushTime = Time.RealNow + fpsMeasurePeriod;
-        screen = Invariant($"{Screen.Width} x {Screen.Height} @ {Screen.Display.RefreshRate:0}Hz dpi={Screen.Display.DotsPerInch}");
+        screen = Invariant(
+            $"{Screen.Width} x {Screen.Height} @ {Screen.Display.RefreshRate:0}Hz dpi={Screen.Display.DotsPerInch}");
     }
 
     protected override void OnFrame()

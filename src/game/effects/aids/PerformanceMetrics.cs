@@ -22,7 +22,8 @@ public sealed partial class PerformanceMetrics : Component
         AddTime("CPU Total Frame: ", FramePhase.Simulation, FramePhase.Render);
         AddTime("CPU Main Thread: ", FramePhase.Simulation);
         AddTime("CPU Render Thread: ", FramePhase.Render);
-        foreach (var phase in (FramePhase[])[FramePhase.Physics, FramePhase.Frame, FramePhase.LateFrame, FramePhase.FixedStep])
+        FramePhase[] phases = [FramePhase.Physics, FramePhase.Frame, FramePhase.LateFrame, FramePhase.FixedStep];
+        foreach (var phase in phases)
             AddTime($"{phase}: ", phase);
         AddLine();
         AddTitle("Rendering Statistics:");
@@ -55,7 +56,9 @@ public sealed partial class PerformanceMetrics : Component
 
     private void AddTime(string prefix, params FramePhase[] phases)
     {
-        metrics.Add((new PerformanceMetric(Nanoseconds, PerformanceMetric.NumericType.FloatType, prefix, " ms", PreparedTexts), AddLine()));
+        var metric = new PerformanceMetric(
+            Nanoseconds, PerformanceMetric.NumericType.FloatType, prefix, " ms", PreparedTexts);
+        metrics.Add((metric, AddLine()));
 
         long Nanoseconds()
         {

@@ -1,6 +1,8 @@
 namespace Virida.Game;
 
-/// <summary>A first-person walker for looking round a scene: WASD, mouse, Shift to run, C to crouch, Space to jump.</summary>
+/// <summary>
+/// A first-person walker for looking round a scene: WASD, mouse, Shift to run, C to crouch, Space to jump.
+/// </summary>
 public sealed class PlayerController : Component
 {
     private const float GroundReach = 1.01f;
@@ -59,7 +61,8 @@ public sealed class PlayerController : Component
 
     private void Move()
     {
-        var step = Input.MoveAxes * (Crouching ? new Vector2(crouchSpeed) : new Vector2(moveSpeedHorBase, moveSpeedVerBase));
+        var step =
+            Input.MoveAxes * (Crouching ? new Vector2(crouchSpeed) : new Vector2(moveSpeedHorBase, moveSpeedVerBase));
         Transform.Position += Transform.Forward * step.Y + Transform.Right * step.X;
     }
 

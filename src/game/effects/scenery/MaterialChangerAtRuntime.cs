@@ -1,6 +1,8 @@
 namespace Virida.Game;
 
-/// <summary>Gives a tree, or its crown when that has a material of its own, a finer one on the two highest presets.</summary>
+/// <summary>
+/// Gives a tree, or its crown when that has a material of its own, a finer one on the two highest presets.
+/// </summary>
 public sealed class MaterialChangerAtRuntime : Component
 {
     public bool isTree;

@@ -29,7 +29,8 @@ public sealed class PlaceObjectsInCircle : Component
             if (isUICanvasElement)
                 PinToScreen(placed);
             else
-                placed.Transform.Position = centerTrans.Position + Vector3.UnitX * (sin * radiusX) + up * (cos * radiusY);
+                placed.Transform.Position =
+                    centerTrans.Position + Vector3.UnitX * (sin * radiusX) + up * (cos * radiusY);
         }
     }
 

@@ -4,5 +4,6 @@ namespace Virida.Game;
 public sealed class WatersNormalsDisabler : Component
 {
     protected override void OnStart() =>
-        Owner.Get<WaterSurface>().Material[ShaderProperties.NormalMap] = LevelController.Instance.QualityPresetIndex >= 2;
+        Owner.Get<WaterSurface>().Material[ShaderProperties.NormalMap] =
+            LevelController.Instance.QualityPresetIndex >= 2;
 }

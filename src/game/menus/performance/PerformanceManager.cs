@@ -9,7 +9,9 @@ public sealed partial class PerformanceManager : Component
     /// <summary>The frames that still pay for loading the scene.</summary>
     private const int SettlingFrames = 4;
 
-    /// <summary>A frame this many times as long as the usual one was spent on loading something, not on drawing.</summary>
+    /// <summary>
+    /// A frame this many times as long as the usual one was spent on loading something, not on drawing.
+    /// </summary>
     private const float HitchFactor = 2.5f;
 
     public bool isMainMenu;
