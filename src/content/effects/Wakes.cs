@@ -21,7 +21,8 @@ public static class Wakes
             new Vector3(side, 0f, -1.2f), 6f * length);
     }
 
-    private static ParticleLayer Wash(Vector3 source, Vector3 spread, Vector3 direction, float rate) => new(ParticleLook.Cloud)
+    private static ParticleLayer Wash(
+        Vector3 source, Vector3 spread, Vector3 direction, float rate) => new(ParticleLook.Cloud)
     {
         Rate = rate,
         Life = (0.9f, 1.5f),

@@ -23,7 +23,8 @@ public sealed class RisingPlatform : Component
 
     protected override void OnStart()
     {
-        raisePlatformTweener = Transform.TweenHeight(altitudeToReach, duration).Eased(Ease.OutQuart).OnComplete(DisableMechanism);
+        raisePlatformTweener =
+            Transform.TweenHeight(altitudeToReach, duration).Eased(Ease.OutQuart).OnComplete(DisableMechanism);
         Audio.Play(Sounds.Rise);
     }
 }

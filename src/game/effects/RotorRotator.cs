@@ -49,8 +49,10 @@ public sealed class RotorRotator : Component
         if (hasWayloomPath)
             wayloomAnimator = Owner.Get<WayloomAnimator>();
         wayloomAnimator?.Stop();
-        if (hasSparks)
-            (SphCol, rb, sparks) = (Owner.Find<SphereCollider>(), Owner.Find<RigidBody>(), Owner.AllInChildren<ParticleSystem>());
+        if (!hasSparks)
+            return;
+        (SphCol, rb) = (Owner.Find<SphereCollider>(), Owner.Find<RigidBody>());
+        sparks = Owner.AllInChildren<ParticleSystem>();
     }
 
     protected override void OnEnable()

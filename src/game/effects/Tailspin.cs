@@ -1,6 +1,8 @@
 namespace Virida.Game;
 
-/// <summary>Sits on a helicopter's wreck: once that is shown, the craft spins to the ground and blows up there.</summary>
+/// <summary>
+/// Sits on a helicopter's wreck: once that is shown, the craft spins to the ground and blows up there.
+/// </summary>
 public sealed class Tailspin : Component
 {
     public required Transform craft;

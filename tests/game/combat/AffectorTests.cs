@@ -5,13 +5,13 @@ public sealed class AffectorTests
     [Fact]
     public void Clouds_are_told_of_the_ship_and_of_each_aircraft_while_it_flies()
     {
-        SceneObject clouds = null!;
+        var clouds = new ParticleSystem();
         using var run = TestRun.Of(chapter => chapter with
         {
             Waves = [Wave.At(0.5f).Of(18, Aircraft.Drone).Along(Paths.Dive(2f)).Every(0.02f)],
-            Extras = (_, _) => clouds = new SceneObject("Clouds").With(new ParticleSystem()).With(new VorlimArrayController()),
+            Extras = (_, _) => new SceneObject("Clouds").With(clouds).Add(new VorlimArrayController()),
         });
-        var material = clouds.Get<ParticleSystem>().Material;
+        var material = clouds.Material;
 
         run.Wait(2f);
         Assert.Equal(ShaderProperties.MaxAffectors, material[ShaderProperties.AffectorCount]);

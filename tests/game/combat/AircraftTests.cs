@@ -5,14 +5,15 @@ public sealed class AircraftTests
     private static readonly FlightPath PastTheShip = Paths.Dive(2f);
 
     public static TheoryData<string> Manoeuvres =>
-        [.. typeof(Paths).GetMethods().Where(method => method.ReturnType == typeof(FlightPath)).Select(method => method.Name)];
+        [.. from method in typeof(Paths).GetMethods() where method.IsStatic select method.Name];
 
     [Theory]
     [InlineData(GameModes.Normal, Aircraft.Dart, 3, 1)]
     [InlineData(GameModes.Insane, Aircraft.Drone, 8, 3)]
     public void An_aircraft_takes_its_health_in_hits_and_counts_once(string mode, Aircraft kind, int hits, int stars)
     {
-        using var run = TestRun.Of(chapter => chapter with { Waves = [Wave.At(0).Of(1, kind).Along(PastTheShip)] }, mode);
+        using var run = TestRun.Of(
+            chapter => chapter with { Waves = [Wave.At(0).Of(1, kind).Along(PastTheShip)] }, mode);
         var plane = NextTarget(run);
 
         run.Hit(plane, times: hits - 1);
@@ -20,7 +21,8 @@ public sealed class AircraftTests
         run.Hit(plane, times: 3, sameStep: true);
         plane.GetDamage(1, true);
 
-        Assert.Equal((1, stars, 1), (run.Level.fallenEnemiesCount, TestRun.Active<StarAnimation>().Length, run.Ship.increaseVal));
+        Assert.Equal((1, 1), (run.Level.fallenEnemiesCount, run.Ship.increaseVal));
+        Assert.Equal(stars, TestRun.Active<StarAnimation>().Length);
     }
 
     [Fact]
@@ -103,17 +105,19 @@ public sealed class AircraftTests
     public void Every_flight_path_starts_and_ends_unseen_and_stays_in_reach_for_long_enough(string name)
     {
         var method = typeof(Paths).GetMethod(name)!;
-        var path = (FlightPath)method.Invoke(null, [.. method.GetParameters().Select(p => p.HasDefaultValue ? p.DefaultValue : Side.Right)])!;
+        var arguments = method.GetParameters().Select(p => p.HasDefaultValue ? p.DefaultValue : Side.Right);
+        var path = (FlightPath)method.Invoke(null, [.. arguments])!;
         using var run = Flying(Wave.At(0).Of(1, Aircraft.Manta).Along(path));
         run.Ship.isBossDead = true;
 
         // As far as the camera slides towards it.
         run.Ship.dragScript.Enabled = false;
-        run.Ship.mainCam.Transform.LocalPosition += Vector3.UnitX * MathF.Sign(path.Points[0].X);
+        var camera = run.Ship.mainCam.Transform;
+        camera.LocalPosition += Vector3.UnitX * MathF.Sign(path.Points[0].X);
         var plane = TestRun.Active<Enemy>().Single();
         var body = plane.enemyRendererToFlashOnImpact;
         Assert.False(body.IsVisible);
-        run.Ship.mainCam.Transform.LocalPosition = run.Ship.mainCam.Transform.LocalPosition with { X = MathF.Sign(path.Points[^1].X) };
+        camera.LocalPosition = camera.LocalPosition with { X = MathF.Sign(path.Points[^1].X) };
 
         var (flown, inReach, wasVisible) = (0f, 0f, false);
         for (; plane.Owner.IsActive && flown < 60f; flown += Time.Delta)

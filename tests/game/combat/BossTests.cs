@@ -77,6 +77,25 @@ public sealed class BossTests
         }
     }
 
+    [Theory]
+    [InlineData(BossFooting.Water, false)]
+    [InlineData(BossFooting.Ground, false)]
+    [InlineData(BossFooting.Air, true)]
+    public void On_any_footing_it_moves_without_a_jump_and_within_the_ships_reach(BossFooting footing, bool erratic)
+    {
+        using var run = Fighting(Gunboat.Plan with { Course = BossCourse.Sway(footing) with { IsErratic = erratic } });
+        run.Ship.isBossDead = true;
+        var zone = Boss.weaponsHandlers_List[0].Owner.Get<Collider>();
+
+        for (var frame = 0; frame < 2400; frame++)
+        {
+            var before = zone.WorldCenter;
+            run.Host.Step();
+            Assert.InRange(Vector3.Distance(before, zone.WorldCenter), 0f, 0.15f);
+            Assert.Equal(zone.WorldCenter, run.Ship.dragScript.ClampToPlayArea(zone.WorldCenter));
+        }
+    }
+
     [Fact]
     public void One_shield_wears_down_several_weapons_by_two_a_second()
     {
@@ -87,7 +106,8 @@ public sealed class BossTests
 
         for (var elapsed = 0f; elapsed < 2.2f; elapsed += Time.Delta)
         {
-            run.Ship.Transform.Position = weapons.Aggregate(Vector3.Zero, (sum, w) => sum + w.Owner.Get<Collider>().WorldCenter) / 3f;
+            run.Ship.Transform.Position =
+                weapons.Aggregate(Vector3.Zero, (sum, w) => sum + w.Owner.Get<Collider>().WorldCenter) / 3f;
             run.Host.Step();
         }
 
@@ -97,7 +117,8 @@ public sealed class BossTests
     [Fact]
     public void The_seventh_boss_is_half_as_strong_again_and_twins_char_together()
     {
-        using var run = Fighting(With(7, BossWeapon.PatternGun(Mount, Pattern.Single()).Twinned()), mode: GameModes.NoWeapon);
+        using var run = Fighting(
+            With(7, BossWeapon.PatternGun(Mount, Pattern.Single()).Twinned()), mode: GameModes.NoWeapon);
         var (first, second) = (Boss.weaponsHandlers_List[0], Boss.weaponsHandlers_List[1]);
         Assert.Equal(19, first.MaxHealth);
 

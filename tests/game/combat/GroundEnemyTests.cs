@@ -113,7 +113,8 @@ public sealed class GroundEnemyTests
     [Fact]
     public void A_tank_drives_its_route_in_order_past_another_tanks_and_parks()
     {
-        Unit[] tanks = [Tank.Patrolling((-3f, 4f), (0f, 6f), (-3f, 8f)), Tank.Patrolling((-3f, 8f), (0f, 6f), (3f, 5f))];
+        Unit[] tanks =
+            [Tank.Patrolling((-3f, 4f), (0f, 6f), (-3f, 8f)), Tank.Patrolling((-3f, 8f), (0f, 6f), (3f, 5f))];
         using var run = TestRun.Of(chapter => chapter with { Ground = tanks });
         run.Ship.isBossDead = true;
 
@@ -127,7 +128,8 @@ public sealed class GroundEnemyTests
     [Fact]
     public void Platforms_and_barges_carry_their_turrets()
     {
-        using var run = TestRun.Of(chapter => chapter with { Ground = [Units["rising"], Barge.Sailing((-3f, 9f), (-1f, 9f), Turret.Vulcan())] });
+        var barge = Barge.Sailing((-3f, 9f), (-1f, 9f), Turret.Vulcan());
+        using var run = TestRun.Of(chapter => chapter with { Ground = [Units["rising"], barge] });
         run.Ship.isBossDead = true;
         var before = run.Enemies.Select(enemy => enemy.Transform.Position).ToArray();
 

@@ -86,5 +86,6 @@ public sealed class HazardTests
 
     // At two units a second, down the middle.
     private static TestRun Approaching(params Unit[] hazards) => TestRun.Of(
-        chapter => chapter with { Ground = hazards, Seconds = chapter.Landscape.Length / 2f }, prepareSave: TestRun.Upgraded(54));
+        chapter => chapter with { Ground = hazards, Seconds = chapter.Landscape.Length / 2f },
+        prepareSave: TestRun.Upgraded(54));
 }

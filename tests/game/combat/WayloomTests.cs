@@ -77,11 +77,13 @@ public sealed class WayloomTests : IDisposable
     [InlineData(VelocityVariation.Slow, VelocityVariation.Fast, 2f)]
     [InlineData(VelocityVariation.Medium, VelocityVariation.Medium, 5f)]
     [InlineData(VelocityVariation.Fast, VelocityVariation.Slow, 8f)]
-    public void The_variations_decide_where_the_speed_changes(VelocityVariation leaving, VelocityVariation arriving, float halfway)
+    public void The_variations_decide_where_the_speed_changes(
+        VelocityVariation leaving, VelocityVariation arriving, float halfway)
     {
         var path = new Wayloom
         {
-            waypoints = [new() { velocity = 1f, outVariation = leaving }, new() { velocity = 9f, inVariation = arriving }],
+            waypoints =
+                [new() { velocity = 1f, outVariation = leaving }, new() { velocity = 9f, inVariation = arriving }],
         };
 
         Assert.Equal(halfway, path.computeVelocityAtPos(0.5f), 0.001f);

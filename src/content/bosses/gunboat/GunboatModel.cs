@@ -76,12 +76,16 @@ public static class GunboatModel
     {
         var pen = side.At(FloatX, 0f, 0f);
         (float, float)[] deck =
-            [(0.2f, 2.6f), (0.86f, 1.1f), (0.86f, -0.4f), (0.6f, -0.85f), (-0.6f, -0.85f), (-0.86f, -0.4f), (-0.8f, 1.1f)];
+        [
+            (0.2f, 2.6f), (0.86f, 1.1f), (0.86f, -0.4f), (0.6f, -0.85f),
+            (-0.6f, -0.85f), (-0.86f, -0.4f), (-0.8f, 1.1f),
+        ];
         pen.Paint(Maroon).At(0f, -0.3f, 0f).Prism(0.66f, 0.05f, deck);
         pen.Paint(Steel).Scaled(0.92f, 1f, 0.94f).Prism(DeckHeight - 0.07f, 0.04f, deck);
         pen.Paint(Gunmetal).Scaled(0.8f, 1f, 0.85f).Prism(DeckHeight - 0.04f, 0f, deck);
         pen.Paint(Slate).At(WingGun with { X = WingGun.X - FloatX, Y = 0f }).Drum(0.84f, WingGun.Y, 12, 0.04f);
-        pen.Paint(Red).At(0f, DeckHeight - 0.04f, 0f).Prism(0.05f, 0.02f, (0.15f, 2.1f), (0.42f, 1.48f), (-0.24f, 1.48f));
+        pen.Paint(Red).At(0f, DeckHeight - 0.04f, 0f)
+            .Prism(0.05f, 0.02f, (0.15f, 2.1f), (0.42f, 1.48f), (-0.24f, 1.48f));
         pen.Paint(Chrome).At(0.2f, 0.1f, 0f).Plate(0.24f, 0.09f, (0.03f, 3f), (0.22f, 2.15f), (-0.26f, 2.15f));
         pen.At(0f, DeckHeight - 0.04f, -0.52f).Stripes(0.9f, 0.14f);
 
@@ -115,7 +119,8 @@ public static class GunboatModel
         funnel.Paint(Orange, 1.4f).At(0f, 0.6f, 0f).Disc(0.22f);
         side.Paint(Chrome).Pipe(0.05f, new(0.9f, 0.05f, -1.1f), new(0.9f, 0.2f, -1.55f), new(1.3f, -0.1f, -1.55f));
         side.At(0.45f, 0f, -2.68f).Grille(0.5f, 0.3f);
-        side.Paint(Orange).At(0.42f, 0.12f, -3.08f).Row(2, x: 0.27f).At(0f, 0f, -0.17f).Forward().Drum(0.12f, 0.34f, 6, 0.03f);
+        side.Paint(Orange).At(0.42f, 0.12f, -3.08f).Row(2, x: 0.27f).At(0f, 0f, -0.17f).Forward()
+            .Drum(0.12f, 0.34f, 6, 0.03f);
         side.Paint(Soot).At(0.45f, -0.3f, -3.55f).Box(0.1f, 0.5f, 0.5f, 0.03f);
     }
 }

@@ -78,14 +78,14 @@ public sealed record BossCourse(BossFooting Footing, params (float X, float Z)[]
             new SceneObject(name) { Position = origin }.Add(new Wayloom { isBossPath = true, waypoints = waypoints });
     }
 
-    // A ship sinks by the stern, an aircraft goes down out of sight, and what is on the ground limps away.
+    // A ship sinks by the stern, an aircraft reels out of sight, and what is on the ground limps away.
     private Waypoint[] Exit()
     {
         var z = Stations[0].Z;
         var (end, attitude) = Footing switch
         {
-            BossFooting.Water => (new Vector3(0.4f, -4.5f, z + 1f), new Vector3(-38f, 195f, 18f)),
-            BossFooting.Air => (new Vector3(3f, -2.5f, EntranceZ + 4f), new Vector3(-10f, 235f, 28f)),
+            BossFooting.Water => (new Vector3(0.4f, -3.4f, z + 1f), new Vector3(-38f, 195f, 18f)),
+            BossFooting.Air => (new Vector3(3f, -0.8f, EntranceZ + 4f), new Vector3(-10f, 235f, 28f)),
             _ => (new Vector3(0f, 0f, EntranceZ + 2f), new Vector3(0f, 172f, 0f)),
         };
         const float velocity = 1f / (WayloomAnimator.Pace * ExitSeconds);

@@ -2,7 +2,9 @@ namespace Virida.Content;
 
 public abstract partial record BossWeapon
 {
-    /// <summary>All pattern guns of a boss take turns; each fires the next of its own patterns when its turn comes.</summary>
+    /// <summary>
+    /// All pattern guns of a boss take turns; each fires the next of its own patterns when its turn comes.
+    /// </summary>
     public static BossWeapon PatternGun(Vector3 at, params Pattern[] patterns) =>
         new Patterns(at, BossWeaponModels.PatternGun, patterns);
 
@@ -14,8 +16,11 @@ public abstract partial record BossWeapon
     public static BossWeapon Turret(Vector3 at, QelFXType ammunition = QelFXType.PlasmaGun) => new Guns(at, ammunition);
 
     /// <summary>Growing lasers from a head that swings to and fro.</summary>
-    /// <param name="facing">The middle of the swing, in degrees from straight ahead towards the side of positive x.</param>
-    public static BossWeapon Laser(Vector3 at, Lasers style, float sweep = 50f, float seconds = 3.5f, float facing = 0f) =>
+    /// <param name="facing">
+    /// The middle of the swing, in degrees from straight ahead towards the side of positive x.
+    /// </param>
+    public static BossWeapon Laser(
+        Vector3 at, Lasers style, float sweep = 50f, float seconds = 3.5f, float facing = 0f) =>
         new LaserGun(at, style, sweep, seconds, facing);
 
     /// <summary>Launchers take turns, about three seconds apart.</summary>
@@ -25,12 +30,17 @@ public abstract partial record BossWeapon
     {
         protected override TurretModel Model => Look;
 
-        private protected override void Arm(BossWeaponHandler handler, TurretParts parts, BossMounting mounting, float side)
+        internal override void Arm(BossWeaponHandler handler, TurretParts parts, BossMounting boss, float side)
         {
             handler.isVolley_SHOOTER = true;
             handler.Owner.AddCorrection(parts.Head);
-            handler.Owner.Add(new RotorRotator { rotor = parts.Head.Transform, rotAxis = Vector3.UnitY * (side * 360f), RotationTime = 5f });
-            mounting.Enlist(handler, parts.Muzzles[0], Repertoire);
+            handler.Owner.Add(new RotorRotator
+            {
+                rotor = parts.Head.Transform,
+                rotAxis = Vector3.UnitY * (side * 360f),
+                RotationTime = 5f,
+            });
+            boss.Enlist(handler, parts.Muzzles[0], Repertoire);
         }
     }
 
@@ -38,7 +48,7 @@ public abstract partial record BossWeapon
     {
         protected override TurretModel Model => BossWeaponModels.Turret;
 
-        private protected override void Arm(BossWeaponHandler handler, TurretParts parts, BossMounting mounting, float side)
+        internal override void Arm(BossWeaponHandler handler, TurretParts parts, BossMounting boss, float side)
         {
             handler.isQel_Shooter = true;
             var muzzles = handler.Owner.AddCorrection(parts.Head, parts.Muzzles);
@@ -46,11 +56,12 @@ public abstract partial record BossWeapon
         }
     }
 
-    private sealed record LaserGun(Vector3 Position, Lasers Style, float Sweep, float Seconds, float Facing) : BossWeapon(Position)
+    private sealed record LaserGun(Vector3 Position, Lasers Style, float Sweep, float Seconds, float Facing)
+        : BossWeapon(Position)
     {
         protected override TurretModel Model => BossWeaponModels.Laser;
 
-        private protected override void Arm(BossWeaponHandler handler, TurretParts parts, BossMounting mounting, float side)
+        internal override void Arm(BossWeaponHandler handler, TurretParts parts, BossMounting boss, float side)
         {
             // The head is the lamp, so it is the collar that flashes.
             (handler.isWyrLaser_Shooter, handler.weaponRenderer) = (true, parts.Base.Get<MeshRenderer>());
@@ -69,7 +80,7 @@ public abstract partial record BossWeapon
         protected override TurretModel Model => BossWeaponModels.MissileLauncher;
 
         // A missile starts from the real tubes and climbs, and so passes under the hit zones of the boss's own weapons.
-        private protected override void Arm(BossWeaponHandler handler, TurretParts parts, BossMounting mounting, float side)
+        internal override void Arm(BossWeaponHandler handler, TurretParts parts, BossMounting boss, float side)
         {
             handler.isQelMissileLauncher = true;
             handler.Owner.AddCorrection(parts.Head);

@@ -49,14 +49,15 @@ public abstract partial record BossWeapon(Vector3 Position)
         {
             foreach (var renderer in left.Owner.Child(0).AllInChildren<MeshRenderer>())
                 renderer.SharedMaterial = right.weaponRenderer!.Material;
-            (left.weaponRenderer, left.twinBrotherShooter, right.twinBrotherShooter) = (right.weaponRenderer, right, left);
+            left.weaponRenderer = right.weaponRenderer;
+            (left.twinBrotherShooter, right.twinBrotherShooter) = (right, left);
         }
         return [right, left];
     }
 
     /// <summary>Adds the hit-zone correction and the shooter, and tells the handler which kind it is.</summary>
     /// <param name="side">-1 for the mirrored one of a pair.</param>
-    private protected abstract void Arm(BossWeaponHandler handler, TurretParts parts, BossMounting mounting, float side);
+    internal abstract void Arm(BossWeaponHandler handler, TurretParts parts, BossMounting boss, float side);
 
     private BossWeaponHandler Mount(BossMounting mounting, float side)
     {
@@ -67,6 +68,7 @@ public abstract partial record BossWeapon(Vector3 Position)
             Position = Position with { X = Position.X * side },
         };
         var parts = Model.AttachTo(weapon);
+        var top = new SceneObject("Top", weapon) { Position = Vector3.UnitY * Model.Height };
         var handler = weapon
             .With(new MeshRenderer(Seat, Finishes.Armour()))
             .With(new SphereCollider { Radius = HitRadius })
@@ -75,7 +77,7 @@ public abstract partial record BossWeapon(Vector3 Position)
                 mainCam = mounting.Camera,
                 bossExit_Wayloom = mounting.Exit,
                 healthBar = HealthBar(weapon),
-                explosionAndFirePosition_Trans = new SceneObject("Blast", weapon) { Position = Vector3.UnitY * Model.Height }.Transform,
+                explosionAndFirePosition_Trans = top.Transform,
                 weaponRenderer = parts.JoinHeadAndBarrel(),
                 useRayCastToDetectCollision = true,
             });

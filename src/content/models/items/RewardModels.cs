@@ -29,8 +29,9 @@ public static class RewardModels
     /// <summary>The figure 10, level and 0.6 wide.</summary>
     public static Mesh Ten { get; } = MeshBuilder.Make(pen =>
     {
-        Digits(pen.Paint(Pearl, 0.5f).Fading(Gold, new(0f, 0f, 0.1f), new(0f, 0f, -0.3f)));
+        // The outline first: while the figure fades, what is drawn last covers the rest.
         Digits(pen.Paint(Navy).At(0f, -0.03f, 0f).Row(2, x: 0.045f).Row(2, z: 0.045f));
+        Digits(pen.Paint(Pearl, 0.5f).Fading(Gold, new(0f, 0f, 0.1f), new(0f, 0f, -0.3f)));
     });
 
     private static void Digits(MeshBuilder pen)

@@ -31,7 +31,8 @@ public sealed record Barge : Unit
     {
         var from = ground.Under(X, Z);
         var to = new Vector3(port.X, from.Y, port.Z);
-        var barge = new SceneObject("Barge") { Position = from }.With(new MeshRenderer(StructureModels.Barge, Finishes.Armour()));
+        var barge = new SceneObject("Barge") { Position = from }
+            .With(new MeshRenderer(StructureModels.Barge, Finishes.Armour()));
         barge.Transform.LookAt(to);
         barge.Add(Wakes.Around(StructureModels.Barge.Bounds));
         barge.Ride(Wiring.Track(from, to, Vector3.Distance(from, to) / Speed));

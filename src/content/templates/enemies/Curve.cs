@@ -8,7 +8,12 @@ internal static class Curve
     /// <summary>It is flown at an even speed, banking into its turns.</summary>
     public static Wayloom Through(IReadOnlyList<(float X, float Z)> points, float speed)
     {
-        var path = new Wayloom { presampledPath = true, samplesNum = 160, waypoints = [.. points.Select((_, i) => Bend(i))] };
+        var path = new Wayloom
+        {
+            presampledPath = true,
+            samplesNum = 160,
+            waypoints = [.. points.Select((_, i) => Bend(i))],
+        };
         path.UpdatePathSamples();
         path.velocityBias = speed / (path.totalDistance * WayloomAnimator.Pace);
         return path;

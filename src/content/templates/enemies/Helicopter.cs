@@ -1,6 +1,8 @@
 namespace Virida.Content;
 
-/// <summary>A pattern turret that flies. It hovers until it is seen, flies its course facing the ship, and is gone.</summary>
+/// <summary>
+/// A pattern turret that flies. It hovers until it is seen, flies its course facing the ship, and is gone.
+/// </summary>
 public sealed record Helicopter : Unit
 {
     private const float HitRadius = 0.58f;
@@ -22,13 +24,14 @@ public sealed record Helicopter : Unit
     {
         var side = x < 0f ? -1f : 1f;
         return Along(pattern, 1.05f,
-            (x, z), (x - side * 0.4f, z + 0.6f), (x - side * 2.8f, z + 2f), (x - side * 0.8f, z + 4f), (side * 2.6f, z + 5.2f),
-            (side * 7f, z + 6f));
+            (x, z), (x - side * 0.4f, z + 0.6f), (x - side * 2.8f, z + 2f), (x - side * 0.8f, z + 4f),
+            (side * 2.6f, z + 5.2f), (side * 7f, z + 6f));
     }
 
     /// <param name="speed">Units a second over the ground.</param>
     /// <param name="course">Points of the map. The last must be out of view by the time it is reached.</param>
-    public static Helicopter Along(Pattern pattern, float speed, params (float X, float Z)[] course) => new(pattern, speed, course);
+    public static Helicopter Along(Pattern pattern, float speed, params (float X, float Z)[] course) =>
+        new(pattern, speed, course);
 
     public override SceneObject[] Build(GroundHeight ground)
     {
@@ -52,7 +55,8 @@ public sealed record Helicopter : Unit
         animator.waypointChanged += animator.destroyGameObjOnEndOfPath;
 
         helicopter.Add(new SphereCollider { Radius = HitRadius });
-        EnemyWeapons.Emitter(helicopter, (new SceneObject("Muzzle", body) { Position = HelicopterModel.Muzzle }.Transform, pattern));
+        var muzzle = new SceneObject("Muzzle", body) { Position = HelicopterModel.Muzzle };
+        EnemyWeapons.Emitter(helicopter, (muzzle.Transform, pattern));
         body.Add(new VisibilityCheck { enemyType = EnemyType.VolleyTurret });
         helicopter.Add(new Destroyer { TimeToDestory = FallSeconds + 0.1f });
         helicopter.Add(new Enemy

@@ -1,6 +1,8 @@
 namespace Virida.Content;
 
-/// <summary>A projectile turret on tracks. When it is seen it drives from its first waypoint to its third, and parks.</summary>
+/// <summary>
+/// A projectile turret on tracks. When it is seen it drives from its first waypoint to its third, and parks.
+/// </summary>
 public sealed record Tank : Unit
 {
     private const float WreckSeconds = 6f;
@@ -35,8 +37,9 @@ public sealed record Tank : Unit
         tank.Transform.LookAt(new Vector3(route[1].X, start.Y, route[1].Z));
         var parts = TankModel.Turret.AttachTo(tank);
         var tracks = tank.AddPart("Tracks", TankModel.Tracks, material: TankModel.TrackMaterial());
-        new SceneObject(Enemy.LeftSmokeName, tank) { Position = TankModel.Dust with { X = -TankModel.Dust.X } }.Add(Plumes.TankDust());
-        new SceneObject(Enemy.RightSmokeName, tank) { Position = TankModel.Dust }.Add(Plumes.TankDust());
+        var dust = TankModel.Dust;
+        new SceneObject(Enemy.LeftSmokeName, tank) { Position = dust with { X = -dust.X } }.Add(Plumes.TankDust());
+        new SceneObject(Enemy.RightSmokeName, tank) { Position = dust }.Add(Plumes.TankDust());
 
         tank.Add(new BoxCollider { Size = HitBox });
         tank.Add(new RigidBody { IsKinematic = true });
@@ -44,6 +47,8 @@ public sealed record Tank : Unit
         tank.Add(new WpPatrol
         {
             pathObject = Waypoints(start.Y),
+
+            // No two tanks are built with the same number of objects in the scene.
             car_ID = Scenes.Current.Objects.Count,
             MovementSpeed = Speed,
             TurningSpeed = 2.5f * Speed,
@@ -64,7 +69,8 @@ public sealed record Tank : Unit
         var holder = new SceneObject("Patrol route");
         for (var stop = 0; stop < route.Length; stop++)
         {
-            new SceneObject("Waypoint", holder) { Layer = Layers.Waypoint, Position = new(route[stop].X, y, route[stop].Z) }
+            var (x, z) = route[stop];
+            new SceneObject("Waypoint", holder) { Layer = Layers.Waypoint, Position = new(x, y, z) }
                 .With(new BoxCollider { Size = new Vector3(0.1f, 1f, 0.1f) })
                 .Add(new updateTarget { wayPointNum = stop + 1 });
         }

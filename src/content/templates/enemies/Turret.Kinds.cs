@@ -31,7 +31,9 @@ public abstract partial record Turret
         float length = 4f) => new BeamTurret(facing, sweep, seconds, length, x, z);
 
     /// <summary>Fires growing lasers.</summary>
-    /// <param name="facing">Its fixed heading. Without one, bolts are aimed and a standing laser points down the screen.</param>
+    /// <param name="facing">
+    /// Its fixed heading. Without one, bolts are aimed and a standing laser points down the screen.
+    /// </param>
     public static Turret Laser(Lasers style, float x = 0f, float z = 0f, float? facing = null) =>
         new LaserTurret(style, facing, x, z);
 
@@ -99,7 +101,8 @@ public abstract partial record Turret
         }
     }
 
-    private sealed record BeamTurret(float Facing, float Sweep, float Seconds, float Length, float X, float Z) : Turret(X, Z)
+    private sealed record BeamTurret(float Facing, float Sweep, float Seconds, float Length, float X, float Z)
+        : Turret(X, Z)
     {
         protected override EnemyType Kind => EnemyType.LaserTurret;
 

@@ -39,7 +39,8 @@ public abstract partial record Turret(float X, float Z) : Unit(X, Z)
         if (!IsRising)
             return [BuildAt(foot)];
 
-        new SceneObject("Shaft") { Position = foot }.Add(new MeshRenderer(StructureModels.PlatformShaft, Finishes.Armour()));
+        new SceneObject("Shaft") { Position = foot }
+            .Add(new MeshRenderer(StructureModels.PlatformShaft, Finishes.Armour()));
         var sunken = foot with { Y = foot.Y + Peek - Model.Height };
         var platform = new SceneObject("Rising platform") { Position = sunken }
             .With(new MeshRenderer(StructureModels.RisingPlatform, Finishes.Armour()))
@@ -59,7 +60,12 @@ public abstract partial record Turret(float X, float Z) : Unit(X, Z)
         var parts = Model.AttachTo(turret);
         turret.Add(new SphereCollider { Radius = HitRadius });
         Arm(turret, parts);
-        Lookout(parts).Add(new VisibilityCheck { enemyType = Kind, extra_delay = Delay, isOnRisingPlatform = IsRising });
+        Lookout(parts).Add(new VisibilityCheck
+        {
+            enemyType = Kind,
+            extra_delay = Delay,
+            isOnRisingPlatform = IsRising,
+        });
         turret.Add(Burnable(parts));
         return turret;
     }

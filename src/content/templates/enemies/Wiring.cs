@@ -55,11 +55,9 @@ internal static class Wiring
     public static Wayloom Track(Vector3 from, Vector3 to, float seconds, bool closed = false)
     {
         var velocity = 1f / (WayloomAnimator.Pace * seconds * (closed ? 2f : 1f));
-        return new SceneObject("Track").Add(new Wayloom
-        {
-            loop = closed,
-            waypoints = [.. new[] { from, to }.Select(end => new Waypoint { position = end, outTangent = default, velocity = velocity })],
-        });
+        return new SceneObject("Track").Add(new Wayloom { loop = closed, waypoints = [End(from), End(to)] });
+
+        Waypoint End(Vector3 position) => new() { position = position, outTangent = default, velocity = velocity };
     }
 
     /// <summary>Adds an animator that waits to be switched on, and leaves the object's heading alone.</summary>

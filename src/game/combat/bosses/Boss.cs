@@ -1,6 +1,8 @@
 namespace Virida.Game;
 
-/// <summary>The root of a boss: it waits switched off, then shuttles along its path until its weapons are gone.</summary>
+/// <summary>
+/// The root of a boss: it waits switched off, then shuttles along its path until its weapons are gone.
+/// </summary>
 public sealed partial class Boss : Component
 {
     public required Boss_Number boss_num;

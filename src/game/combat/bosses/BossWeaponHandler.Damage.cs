@@ -55,7 +55,8 @@ public sealed partial class BossWeaponHandler
         {
             case Tags.PlayerProjectile:
                 other.Owner.SetActive(false);
-                var impact = raycastForCollisionScript?.originalShootingPoint_GunFollower ?? explosionAndFirePosition_Trans;
+                var impact =
+                    raycastForCollisionScript?.originalShootingPoint_GunFollower ?? explosionAndFirePosition_Trans;
                 ObjectPoolManager.instance.GetbossImpactEffect().Show(impact.Position);
                 GetDamage(1);
                 break;

@@ -5,7 +5,9 @@ public sealed partial class BossWeaponHandler
 {
     private const int DefeatShakes = 10;
 
-    /// <summary>It lies in the space of the boss's path. The x of its second waypoint is an offset from the boss.</summary>
+    /// <summary>
+    /// It lies in the space of the boss's path. The x of its second waypoint is an offset from the boss.
+    /// </summary>
     public required Wayloom bossExit_Wayloom;
 
     public required Camera mainCam;

@@ -98,7 +98,8 @@ public sealed partial class BossWeaponHandler : Component
         {
             laserLightMaterial = Owner.Child(0).Get<MeshRenderer>().Material;
             laserLightEmissionOriginalColor = laserLightMaterial[ShaderProperties.EmissionColor];
-            launchers = [.. Owner.AllInChildren<Wyr_Laser_Launcher>(includeInactive: true).Select(launcher => launcher.Owner)];
+            var lasers = Owner.AllInChildren<Wyr_Laser_Launcher>(includeInactive: true);
+            launchers = [.. lasers.Select(launcher => launcher.Owner)];
         }
         else if (isQelMissileLauncher)
             launchers = [Owner.FindInChildren<QelMissileLauncher_BOSS>(includeInactive: true)!.Owner];

@@ -7,9 +7,9 @@ internal static class Armament
     {
         public bool IsAircraft => kind is EnemyType.plane or EnemyType.Drone;
 
-        public bool IsTurret => kind is EnemyType.Qelturret or EnemyType.Qelturret_HomingMissile or EnemyType.LaserTurret
-            or EnemyType.VolleyTurret or EnemyType.MobileTurret or EnemyType.Qel_Volley_MIX_Turret
-            or EnemyType.Wyr_Laser_Turret;
+        public bool IsTurret => kind is EnemyType.Qelturret or EnemyType.Qelturret_HomingMissile
+            or EnemyType.LaserTurret or EnemyType.VolleyTurret or EnemyType.MobileTurret
+            or EnemyType.Qel_Volley_MIX_Turret or EnemyType.Wyr_Laser_Turret;
     }
 
     /// <summary>The components that run from an enemy's waking to its end.</summary>
@@ -39,7 +39,9 @@ internal static class Armament
         part.FindInParents<QelFXController>()?.ProjectileSpeed = level.turret_Qel_ProjectileSpeed * speed;
     }
 
-    /// <summary>Stretches an emitter's pauses by the mode's factor, anew with each call, and sets its bullet speed.</summary>
+    /// <summary>
+    /// Stretches an emitter's pauses by the mode's factor, anew with each call, and sets its bullet speed.
+    /// </summary>
     public static void TunePatterns(ShotController? emitter, float pause = 1f, float speed = 1f)
     {
         if (emitter is null)

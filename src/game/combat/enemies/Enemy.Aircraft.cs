@@ -57,7 +57,8 @@ public sealed partial class Enemy
         if (++shotDown[WaveNumber - 1, Gone] == shotDown[WaveNumber - 1, InAll])
             Player.instance.increaseWaveProgressorByOne();
 
-        if (enemyType == EnemyType.plane && mayLeaveWreck && new Player.RandomEx().NextBoolean() && Wreck() is { } wreck)
+        var tumbles = enemyType == EnemyType.plane && mayLeaveWreck && new Player.RandomEx().NextBoolean();
+        if (tumbles && Wreck() is { } wreck)
         {
             wreck.Get<MeshRenderer>().Material = enemyRendererToFlashOnImpact.Material;
             wreck.Show(Transform.Position, Transform.Rotation);

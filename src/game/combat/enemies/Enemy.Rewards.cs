@@ -32,7 +32,8 @@ public sealed partial class Enemy
         var destination = position with { Y = 1f } + new Vector3(sin, 0f, cos) * radius;
 
         var scoreObject = ObjectPoolManager.instance.GetN10();
-        scoreObject.Get<ShakeScoreObj>().destination = Player.instance.dragScript.ClampToView(destination, scoreObjWidth);
+        scoreObject.Get<ShakeScoreObj>().destination =
+            Player.instance.dragScript.ClampToView(destination, scoreObjWidth);
         scoreObject.Show(position);
     }
 }

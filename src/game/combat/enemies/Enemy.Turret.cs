@@ -4,7 +4,9 @@ public sealed partial class Enemy
 {
     private static readonly Vector3 explosionOffset_Turret = new(0f, 0.7f, 0f);
 
-    /// <summary>At death <see cref="TurretHead"/> gives way to the descendant named "damagedHead", which burns.</summary>
+    /// <summary>
+    /// At death <see cref="TurretHead"/> gives way to the descendant named "damagedHead", which burns.
+    /// </summary>
     public bool turretHasBase;
 
     public SceneObject? TurretHead;

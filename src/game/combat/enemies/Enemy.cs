@@ -1,6 +1,8 @@
 namespace Virida.Game;
 
-/// <summary>An ordinary enemy: a turret, a tank or a wave's aircraft. It is the top object of its own hierarchy.</summary>
+/// <summary>
+/// An ordinary enemy: a turret, a tank or a wave's aircraft. It is the top object of its own hierarchy.
+/// </summary>
 public sealed partial class Enemy : Component
 {
     public const string DamagedHeadName = "damagedHead";

@@ -99,7 +99,8 @@ public sealed class RayCastCollisionDetection : Component
         Collider extra = hitZone is BoxCollider box
             ? new BoxCollider { Size = box.Size = box.Size with { Y = BoxHeight } }
             : new SphereCollider { Radius = ((SphereCollider)hitZone).Radius };
-        (extra.Center, extra.IsTrigger, extra.Enabled) = (hitZone.Center, setExtraColliderTo_isTrigger, hitZone.Enabled);
+        (extra.Center, extra.IsTrigger, extra.Enabled) =
+            (hitZone.Center, setExtraColliderTo_isTrigger, hitZone.Enabled);
         Owner.Add(extra);
     }
 

@@ -32,8 +32,10 @@ public sealed class ShakeScoreObj : Component
     {
         Transform.LocalRotation = upright;
         ShakeTweener = Transform.ShakeRotation(duration, shakeStregnth, vibrato: 8, randomness: 0f);
-        if (!isPowerUp)
-            ScoreMoverTween = Transform.TweenPosition(destination, duration / 2f).Linear().OnComplete(() => Run(FadeAway()));
+        if (isPowerUp)
+            return;
+        ScoreMoverTween = Transform.TweenPosition(destination, duration / 2f).Linear();
+        ScoreMoverTween.OnComplete(() => Run(FadeAway()));
     }
 
     protected override void OnDisable()

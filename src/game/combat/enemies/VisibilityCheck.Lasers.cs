@@ -14,28 +14,31 @@ public sealed partial class VisibilityCheck
 
     public float switchTime = 1f;
 
+    private static int lastInstanceID;
+
     private Component beam = null!;
     private LineRenderer lineRenderer = null!;
 
     // A beam that goes off kills its object's routines, so the blinking runs under a tag, and under its own.
-    private string BlinkTag => field ??= $"blink {Guid.NewGuid()}";
+    private string blinkTag = "";
 
     public void enableTurretless_laser()
     {
         SwitchLaser(true);
         if (isEnableDisableSwitcher)
-            Routines.Replace(BlinkTag, Blink());
+            Routines.Replace(blinkTag, Blink());
     }
 
     public IEnumerator<Wait> disableTurretless_laser()
     {
-        Routines.Kill(BlinkTag);
+        Routines.Kill(blinkTag);
         yield return Wait.Seconds(TurretLessDeactivationdelay);
         Owner.Destroy();
     }
 
     private void SetUpTurretlessLaser()
     {
+        blinkTag = $"blink {++lastInstanceID}";
         beam = isQel_Laser ? Owner.Get<QelBeam>() : Owner.Get<Wyr_Laser>();
         lineRenderer = Owner.Get<LineRenderer>();
         SwitchLaser(false);

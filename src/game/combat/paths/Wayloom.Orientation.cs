@@ -22,7 +22,9 @@ public sealed partial class Wayloom
     public Quaternion GetWaypointRotation(int index)
     {
         var waypoint = waypoints[Wrap(index)];
-        return waypoint.lookAt is { } watched ? LookFrom(waypoint.position, watched) : Rotations.Euler(waypoint.rotation);
+        return waypoint.lookAt is { } watched
+            ? LookFrom(waypoint.position, watched)
+            : Rotations.Euler(waypoint.rotation);
     }
 
     public Quaternion GetFaceForwardForPos(float pos)
@@ -32,10 +34,11 @@ public sealed partial class Wayloom
         if (loop)
         {
             var from = pos > 0f ? pos : pos + 1f;
-            return Rotations.Look(computePositionAtPos((from + globalFollowPathBias) % 1f) - computePositionAtPos(from));
+            var to = (from + globalFollowPathBias) % 1f;
+            return Rotations.Look(computePositionAtPos(to) - computePositionAtPos(from));
         }
-        var ahead = StepAhead(pos);
-        return Rotations.Look(ahead.LengthSquared() < 1e-10f ? waypoints[^1].outTangent - waypoints[^1].inTangent : ahead);
+        var (ahead, last) = (StepAhead(pos), waypoints[^1]);
+        return Rotations.Look(ahead.LengthSquared() < 1e-10f ? last.outTangent - last.inTangent : ahead);
     }
 
     public Quaternion computeRotationAtPos(float pos)
@@ -56,7 +59,7 @@ public sealed partial class Wayloom
         var middle = Rotations.Slerp(from, to, 0.5f);
         var blend = Rotations.Slerp(
             Rotations.Slerp(from, middle, t), Rotations.Slerp(Rotations.Slerp(middle, to, t), to, t), t);
-        return isBossPath ? blend : Rotations.Euler(blend.ToEuler() with { Y = Rotations.Look(StepAhead(pos)).ToEuler().Y });
+        return isBossPath ? blend : Rotations.Euler(blend.ToEuler() with { Y = FlightPlane.Heading(StepAhead(pos)) });
     }
 
     /// <summary>The orientation that looks from a point of the path at an object in the world.</summary>

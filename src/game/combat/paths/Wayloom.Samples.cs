@@ -45,7 +45,8 @@ public sealed partial class Wayloom
         var (a, b) = (samples[next - 1], samples[next]);
         var t = Maths.InverseLerp(distances[next - 1], distances[next], distance);
         var position = Vector3.Lerp(a.Position, b.Position, t);
-        var rotation = globalLookAt != null ? LookFrom(position, globalLookAt) : Rotations.Lerp(a.Rotation, b.Rotation, t);
+        var rotation =
+            globalLookAt != null ? LookFrom(position, globalLookAt) : Rotations.Lerp(a.Rotation, b.Rotation, t);
         return new PathPoint(position, rotation, float.Lerp(a.Velocity, b.Velocity, t), a.Waypoint);
     }
 

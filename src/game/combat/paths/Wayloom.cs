@@ -31,7 +31,7 @@ public sealed partial class Wayloom : Component
         var (index, t) = SegmentAt(pos);
         var (a, b) = (waypoints[index], waypoints[Wrap(index + 1)]);
         var w = BezierWeights(t);
-        return w.X * a.position + w.Y * (a.position + a.outTangent) + w.Z * (b.position + b.inTangent) + w.W * b.position;
+        return (w.X + w.Y) * a.position + w.Y * a.outTangent + w.Z * b.inTangent + (w.Z + w.W) * b.position;
     }
 
     public float computeVelocityAtPos(float pos)

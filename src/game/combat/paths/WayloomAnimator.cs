@@ -124,7 +124,8 @@ public sealed partial class WayloomAnimator : Component
             : globalLookAt != null ? path.LookFrom(point.Position, globalLookAt)
             : point.Rotation;
         _lastVelocity = point.Velocity;
-        Place(path, disablePosition ? null : point.Position, disableOrientation || currentPos >= LastTurn ? null : rotation);
+        var turns = !disableOrientation && currentPos < LastTurn;
+        Place(path, disablePosition ? null : point.Position, turns ? rotation : null);
 
         if (point.Waypoint == _lastPassedWayponint)
             return;

@@ -26,7 +26,13 @@ internal sealed record GroundVent(float X, float Z) : Unit(X, Z)
         vent.With(new MeshRenderer(HazardModels.VentHousing, Finishes.Armour()))
             .With(new ParticleSystem(Steam))
             .With(new SphereCollider())
-            .Add(new RotorRotator { rotor = fan.Transform, rotAxis = Vector3.UnitY * 360f, RotationTime = 1.3f, Enabled = false });
+            .Add(new RotorRotator
+            {
+                rotor = fan.Transform,
+                rotAxis = Vector3.UnitY * 360f,
+                RotationTime = 1.3f,
+                Enabled = false,
+            });
         return [];
     }
 }

@@ -29,21 +29,37 @@ internal sealed record SlidingGate(float X, float Z, float Gap, float Delay) : U
     private WayloomAnimator AddHalf(float side, GroundHeight ground)
     {
         var foot = ground.Under(TowerX(side), Z);
-        new SceneObject("Gate tower") { Position = foot }.Add(new MeshRenderer(Tower(LeafFoot - foot.Y), Finishes.Armour()));
+        new SceneObject("Gate tower") { Position = foot }
+            .Add(new MeshRenderer(Tower(LeafFoot - foot.Y), Finishes.Armour()));
 
         var closed = new Vector3(X, LeafFoot, Z);
-        var leaf = new SceneObject("Gate leaf") { Layer = Layers.Hazard, Position = closed, Euler = new(0f, 90f - side * 90f, 0f) }
+        var outwards = Vector3.UnitY * (side > 0f ? 0f : 180f);
+        var leaf = new SceneObject("Gate leaf") { Layer = Layers.Hazard, Position = closed, Euler = outwards }
             .With(new MeshRenderer(Leaf, Finishes.Armour()))
-            .With(new BoxCollider { Center = new(LeafLength / 2f + 0.1f, 0.4f, 0f), Size = new(LeafLength, 0.8f, 0.5f) })
+            .With(new BoxCollider
+            {
+                Center = new(LeafLength / 2f + 0.1f, 0.4f, 0f),
+                Size = new(LeafLength, 0.8f, 0.5f),
+            })
             .With(new DemolishVirida());
         var animator = leaf.Ride(Wiring.Track(closed, closed + Vector3.UnitX * (side * Gap / 2f), OpeningSeconds));
-        leaf.Add(new VisibilityCheck { enemyType = EnemyType.WayloomMovingStructure, wayloomStructureMoveDelay = Delay });
+        leaf.Add(new VisibilityCheck
+        {
+            enemyType = EnemyType.WayloomMovingStructure,
+            wayloomStructureMoveDelay = Delay,
+        });
         return animator;
     }
 
     private static Mesh Tower(float height) => MeshBuilder.Make(pen =>
     {
-        pen.Paint(Palette.Slate).At(0f, -0.3f, 0f).Taper(1.8f, 2f, height - 0.6f, 1.3f, 1.5f);
+        var shaft = height - 0.9f;
+        pen.Paint(Palette.Steel).At(0f, -0.3f, 0f).Block(2f, 0.6f, 2.1f, 0.1f);
+        pen.Radial(4).At(0f, 0.3f, 0.84f).Stripes(1.4f, 0.14f);
+        pen.Paint(Palette.Chrome).Block(1.2f, shaft, 1.3f, 0.1f);
+        pen.Paint(Palette.Slate).Mirrored().MirroredForeAndAft().At(0.58f, 0f, 0.62f).Block(0.3f, shaft, 0.3f, 0.05f);
+        for (var y = 0.8f; y < shaft; y += 0.6f)
+            pen.Paint(Palette.Orange, 1.3f).At(0f, y, 0f).Box(0.6f, 0.1f, 1.34f);
         pen.At(0f, height, 0f).Add(StructureModels.GatePost);
     });
 }

@@ -12,7 +12,7 @@ public enum Aircraft
 /// <summary>The pooled aircraft, and the wrecks that the planes leave.</summary>
 public static class AircraftTemplates
 {
-    private const float HitRadius = 0.48f;
+    private const float HitRadius = 0.52f;
 
     public static SceneObject Flying(Aircraft kind)
     {
