@@ -23,18 +23,18 @@ public static class Wakes
 
     private static ParticleLayer Wash(
         Vector3 source, Vector3 spread, Vector3 direction, float rate) => new(ParticleLook.Cloud)
-    {
-        Rate = rate,
-        Life = (0.9f, 1.5f),
-        Offset = source with { Y = 0.04f },
-        Shape = EmitterShape.Box(spread, direction),
-        Speed = (0.3f, 0.7f),
-        Drag = 0.5f,
-        Size = (0.35f, 0.6f),
-        Growth = 2.2f,
-        Spin = 25f,
-        Flat = true,
-        WorldSpace = true,
-        Color = Foam,
-    };
+        {
+            Rate = rate,
+            Life = (0.9f, 1.5f),
+            Offset = source with { Y = 0.04f },
+            Shape = EmitterShape.Box(spread, direction),
+            Speed = (0.3f, 0.7f),
+            Drag = 0.5f,
+            Size = (0.35f, 0.6f),
+            Growth = 2.2f,
+            Spin = 25f,
+            Flat = true,
+            WorldSpace = true,
+            Color = Foam,
+        };
 }
