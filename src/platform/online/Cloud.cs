@@ -15,7 +15,7 @@ public sealed class Cloud : Facility
     private const string Unseen = "The cloud holds a copy that this device has not seen.";
 
     private Dictionary<string, string> fetched = [];
-    private Dictionary<string, string?> unsent = [];
+    private Dictionary<string, string> unsent = [];
     private int tickets;
 
     public event Action<SyncResult>? SynchronizeComplete;
@@ -29,8 +29,6 @@ public sealed class Cloud : Facility
 
     /// <summary>Goes out with the next synchronisation, and is dropped if that fails.</summary>
     public static void Set(string key, string text) => Current.unsent[key] = text;
-
-    public static void Remove(string key) => Current.unsent[key] = null;
 
     /// <summary>Whether this device sent the fetched text, or has accepted it before.</summary>
     public static bool IsOwn(string key) => Prefs.Get(SeenKey(key), []).Contains(SaveText.Hash(Get(key)));
@@ -60,7 +58,7 @@ public sealed class Cloud : Facility
 
     private static SaveKey<string[]> SeenKey(string key) => new($"cloud.{Account.LocalPlayer?.Id}.{key}");
 
-    private static Upload Announce(string key, string? text)
+    private static Upload Announce(string key, string text)
     {
         var upload = new Upload(key, text, SeenKey(key), Prefs.Get(SeenKey(key), []));
         string[] seen = [.. upload.Seen, upload.Hash];
@@ -78,12 +76,10 @@ public sealed class Cloud : Facility
             row => (row.GetString(0), row.GetString(1)), player.Id).ToDictionary();
         foreach (var (key, text, _, seen) in uploads)
         {
-            if (texts.Remove(key, out var present) && present.Length > 0 && !seen.Contains(SaveText.Hash(present)))
+            if (texts.GetValueOrDefault(key) is { Length: > 0 } present && !seen.Contains(SaveText.Hash(present)))
                 throw new RefusedException(Unseen);
             store.Register(player);
-            store.Execute("DELETE FROM cloud WHERE player = $1 AND key = $2", player.Id, key);
-            if (text is not null)
-                store.Execute("INSERT INTO cloud VALUES ($1, $2, $3)", player.Id, key, texts[key] = text);
+            store.Execute("INSERT OR REPLACE INTO cloud VALUES ($1, $2, $3)", player.Id, key, texts[key] = text);
         }
         return texts;
     }
@@ -102,8 +98,8 @@ public sealed class Cloud : Facility
         SynchronizeComplete?.Invoke(new SyncResult(ticket, answer.Succeeded, answer.Error == Unseen));
     }
 
-    private sealed record Upload(string Key, string? Text, SaveKey<string[]> SeenKey, string[] Seen)
+    private sealed record Upload(string Key, string Text, SaveKey<string[]> SeenKey, string[] Seen)
     {
-        public string Hash => SaveText.Hash(Text ?? "");
+        public string Hash => SaveText.Hash(Text);
     }
 }

@@ -60,6 +60,8 @@ public abstract class KeyStore : Facility
         SetAside(Text, "replaced");
         values = replacement;
         changed = true;
+        // On disk before anything else can record that it happened.
+        Commit().Wait();
     }
 
     public void SetAside(string text, string reason) => writer?.SetAside(text, reason);

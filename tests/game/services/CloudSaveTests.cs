@@ -11,10 +11,11 @@ public sealed class CloudSaveTests : IDisposable
     {
         SignedInEarlier("a", stars: 500);
 
-        using var phone = new Phone(folder, "b", stars: 7);
+        using var phone = new Phone(folder, "b", stars: 7, () => Save.Set(SaveKeys.GoogleAnalytics, false));
         phone.SignIn("ada");
 
         Assert.Equal(500, phone.Stars);
+        Assert.False(Save.Get(SaveKeys.GoogleAnalytics));
         Assert.Null(phone.Info);
         Assert.True(phone.Menus.GooglePlayServices_Switch.IsOn);
         Assert.Contains("CollectedStarsSum\tint\t7\n", File.ReadAllText(Directory.GetFiles(phone.Device, "*.replaced-*").Single()));
@@ -168,7 +169,7 @@ public sealed class CloudSaveTests : IDisposable
 
     private void SignedInEarlier(string name, int stars)
     {
-        using var phone = new Phone(folder, name, stars);
+        using var phone = new Phone(folder, name, stars, () => Save.Set(SaveKeys.GoogleAnalytics, true));
         phone.SignIn("Ada");
     }
 }

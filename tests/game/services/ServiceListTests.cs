@@ -30,17 +30,24 @@ public sealed class ServiceListTests : IDisposable
     }
 
     [Fact]
-    public void All_eleven_achievements_are_listed_and_only_the_earned_one_is_not_red()
+    public void A_win_reaches_the_cloud_the_leaderboard_and_the_achievements()
     {
         using var phone = SignedIn("a", "Ada");
-        phone.Hub.reportAchievement(ChapterAchievements.For(2, GameModes.Normal)!);
+        Assert.Equal(Outcome.Won, new Flight(1, GameModes.Hard) { Presses = 54, FramesPerSecond = 30f }.Fly(phone.Host).Outcome);
+        phone.Play(20f);
+        var total = Save.Get(SaveKeys.Level_DataDB)[0].Hard_Score;
+        Assert.Contains($"\"Hard_Score\":{total},", phone.CloudText);
 
+        phone.Host.Open(MenusScene.Index);
+        phone.Play();
+        phone.Hub.GetLeaderboardDetails();
         phone.Hub.getAllAchievementDetails();
         phone.Play();
 
+        Assert.Equal(total, phone.Hub.leaderBoardScrollControl.Rows.Single().score);
         var rows = phone.Hub.chevosScrollControl.Rows;
         Assert.Equal(11, rows.Count);
-        Assert.Equal("You won chapter 2 (Normal).", rows.Single(row => !row.colorImageRed).achievmentDescription);
+        Assert.Equal("You won chapter 1 (Hard).", rows.Single(row => !row.colorImageRed).achievmentDescription);
     }
 
     [Fact]

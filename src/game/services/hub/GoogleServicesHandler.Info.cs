@@ -43,7 +43,7 @@ public sealed partial class GoogleServicesHandler
         tipsRotator.Enabled = tips;
 
         var label = menusController.GlobalInfo_UIPOPUP_message;
-        (label.Alignment, label.Enabled, label.Wrap) = (Alignment.Centre, true, tips || !Localization.IsArabic);
+        (label.Alignment, label.Enabled) = (Alignment.Centre, true);
         Write(label, RightToLeft.Fix(message));
         Write(menusController.GlobalInfo_UIPOPUP_title, title is null ? "" : Localization.Text(title));
     }

@@ -74,7 +74,11 @@ public sealed partial class GoogleServicesHandler
         // An upload under way carries the save that is being replaced.
         Routines.Kill(UploadTag);
         needToSignOut = false;
+        var refusedAnalytics = !Save.Get(SaveKeys.GoogleAnalytics, true);
         Save.Store.Replace(text);
+        // A no given on this device is not undone by a yes given on another.
+        if (refusedAnalytics)
+            Save.Set(SaveKeys.GoogleAnalytics, false);
         // The copy may be the one that a sign-out uploaded.
         Save.Set(SaveKeys.forceQuitOnSignOut, false);
         localSaveHasBeenOverwrittenByCloud = true;

@@ -12,6 +12,7 @@ public sealed partial class GoogleServicesHandler
     private void FinishSignOut()
     {
         (needToSignOut, signOutUploaded) = (false, true);
+        ShowSwitch(on: false);
         menusController.warning_UIPOPUP.Show();
         if (Account.IsAuthenticated)
             Account.SignOut();

@@ -44,10 +44,8 @@ public sealed partial class GoogleServicesHandler
             showAlertDialog(InfoMessage.SignInNeeded);
             return;
         }
-        Cloud.Remove(CloudKey);
-        Cloud.Set(CloudKey, "");
         dontUpdateCloud = true;
-        SendToCloud();
+        SendToCloud("");
     }
 
     /// <summary>For developers: uploads the file "SaveFile_1.gsv" that lies beside the save.</summary>
@@ -75,10 +73,8 @@ public sealed partial class GoogleServicesHandler
         Save.Set(SaveKeys.CanUpdateCloud, false);
         yield return Wait.Seconds(0.1f);
         var text = Save.Text;
-        yield return Wait.Seconds(0.2f);
-        Cloud.Set(CloudKey, text);
-        yield return Wait.Seconds(0.1f);
-        var ticket = SendToCloud();
+        yield return Wait.Seconds(0.3f);
+        var ticket = SendToCloud(text);
         if (needToSignOut)
             signOutTicket = ticket;
     }
@@ -92,8 +88,7 @@ public sealed partial class GoogleServicesHandler
         yield return Wait.Seconds(0.2f);
         var text = Save.Text;
         yield return Wait.Seconds(0.3f);
-        Cloud.Set(CloudKey, text);
-        SendToCloud();
+        SendToCloud(text);
     }
 
     private IEnumerator<Wait> ForceUpdateCloud()
@@ -107,14 +102,14 @@ public sealed partial class GoogleServicesHandler
 
         Log.Info("Updating my own file yaaaaaaaaaay");
         Save.Set(SaveKeys.playerID, developer);
-        yield return Wait.Seconds(0.2f);
-        Cloud.Set(CloudKey, text);
-        yield return Wait.Seconds(0.2f);
-        SendToCloud();
+        yield return Wait.Seconds(0.4f);
+        SendToCloud(text);
     }
 
-    private int SendToCloud()
+    /// <summary>Sets and synchronises in one step, so that the ticket's result is that of this very text.</summary>
+    private int SendToCloud(string text)
     {
+        Cloud.Set(CloudKey, text);
         justSyncNothingElse = true;
         return Cloud.Synchronize();
     }
