@@ -2,7 +2,9 @@ using Microsoft.Data.Sqlite;
 
 namespace Virida.Tests;
 
-/// <summary>One install of the game, running in its menus, with its own data and a services file that it shares.</summary>
+/// <summary>
+/// One install of the game, running in its menus, with its own data and a services file that it shares.
+/// </summary>
 public sealed class Phone : IDisposable
 {
     private const float FramesPerSecond = 60f;

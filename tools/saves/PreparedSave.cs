@@ -29,7 +29,9 @@ public static class PreparedSave
         Save.Set(SaveKeys.Level_Mode, mode);
     }
 
-    /// <summary>Opens an upgrade and buys it so many times. A special weapon that was bought is fully charged.</summary>
+    /// <summary>
+    /// Opens an upgrade and buys it so many times. A special weapon that was bought is fully charged.
+    /// </summary>
     public static void Buy(Upgrade upgrade, int presses)
     {
         Save.Change(SaveKeys.UpgradeDataDB, upgrades =>

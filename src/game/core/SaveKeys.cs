@@ -63,5 +63,7 @@ public static class SaveKeys
     };
 }
 
-/// <summary>Where a special weapon keeps its charges and its speed or duration, and that value when first bought.</summary>
+/// <summary>
+/// Where a special weapon keeps its charges and its speed or duration, and that value when first bought.
+/// </summary>
 public readonly record struct ChargeKeys(SaveKey<int> Max, SaveKey<int> Held, SaveKey<float> Value, float FirstValue);

@@ -1,6 +1,8 @@
 namespace Virida.Game;
 
-/// <summary>The game's balance: what each press in the workshop costs and gives. Every index is the presses bought.</summary>
+/// <summary>
+/// The game's balance: what each press in the workshop costs and gives. Every index is the presses bought.
+/// </summary>
 public static class UpgradeTables
 {
     public const int MaxPresses = 54;
@@ -90,5 +92,6 @@ public static class UpgradeTables
 
     // Decimal steps, so that each entry is the float nearest to the figure the workshop shows.
     private static float[] ChargeTable(Func<int, decimal> value) =>
-        [.. Enumerable.Range(0, MaxPresses + 1).Select(k => k <= LastValuePress ? (float)value(k) : k - LastValuePress + 1)];
+        [.. Enumerable.Range(0, MaxPresses + 1)
+            .Select(k => k <= LastValuePress ? (float)value(k) : k - LastValuePress + 1)];
 }

@@ -6,7 +6,9 @@ public static class WeightedRandomizer
     public static WeightedRandomizer<R> From<R>(IReadOnlyDictionary<R, int> spawnRate) => new(spawnRate);
 }
 
-/// <summary>Picks keys in proportion to their weights. The map stays the caller's and may change between draws.</summary>
+/// <summary>
+/// Picks keys in proportion to their weights. The map stays the caller's and may change between draws.
+/// </summary>
 public sealed class WeightedRandomizer<T>(IReadOnlyDictionary<T, int> weights)
 {
     private readonly IReadOnlyDictionary<T, int> _weights = weights;

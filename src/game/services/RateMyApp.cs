@@ -13,7 +13,8 @@ public sealed record ReviewDialogSettings(
 /// <summary>Asks the player for a review in the store.</summary>
 public static class RateMyApp
 {
-    private static readonly ReviewChoice[] ButtonOrder = [ReviewChoice.Ok, ReviewChoice.Cancel, ReviewChoice.RemindLater];
+    private static readonly ReviewChoice[] ButtonOrder =
+        [ReviewChoice.Ok, ReviewChoice.Cancel, ReviewChoice.RemindLater];
 
     public static bool IsActive
     {

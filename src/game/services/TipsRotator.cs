@@ -1,6 +1,8 @@
 namespace Virida.Game;
 
-/// <summary>Shows the tips in the label on its object, each once in a round and in random order, while it is on.</summary>
+/// <summary>
+/// Shows the tips in the label on its object, each once in a round and in random order, while it is on.
+/// </summary>
 public sealed class TipsRotator : Component
 {
     private const float SecondsPerTip = 3f;

@@ -14,7 +14,9 @@ public enum ShareResult
     Done,
 }
 
-/// <summary>The system's browser, mail program and clipboard. Without a window it only notes what it was given.</summary>
+/// <summary>
+/// The system's browser, mail program and clipboard. Without a window it only notes what it was given.
+/// </summary>
 public class Shell : Facility
 {
     public Uri? Opened { get; private set; }

@@ -16,7 +16,9 @@ public enum NoticeKind
     Reminder,
 }
 
-/// <summary>A message that shows for a few seconds and asks for nothing. Only a reminder brings its own words.</summary>
+/// <summary>
+/// A message that shows for a few seconds and asks for nothing. Only a reminder brings its own words.
+/// </summary>
 public sealed record Notice(NoticeKind Kind, string Title = "", string Body = "", Action? OnPress = null);
 
 /// <summary>Something that covers the game until the player has answered it.</summary>

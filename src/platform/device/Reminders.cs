@@ -35,7 +35,9 @@ public sealed class Reminders : Facility
             Ask();
     }
 
-    /// <summary>There is no settings page to open: a notice says that reminders are off, and pressing it asks anew.</summary>
+    /// <summary>
+    /// There is no settings page to open: a notice says that reminders are off, and pressing it asks anew.
+    /// </summary>
     public static void OpenSettings()
     {
         if (Permission == NotificationPermission.Denied)

@@ -8,7 +8,9 @@ public enum RewardTimerId
     HalfHourGift,
 }
 
-/// <summary>The waits between free rewards. They run on wall time and outlive the process; a new one has run out.</summary>
+/// <summary>
+/// The waits between free rewards. They run on wall time and outlive the process; a new one has run out.
+/// </summary>
 public static class RewardTimers
 {
     private const string ReadyText = "00:00:00";

@@ -22,7 +22,9 @@ public sealed class Account : Facility
     private Profile? player;
     private bool signingIn;
 
-    /// <summary>The new status and, when a sign-in failed, why. Always raised in a later frame than its cause.</summary>
+    /// <summary>
+    /// The new status and, when a sign-in failed, why. Always raised in a later frame than its cause.
+    /// </summary>
     public event Action<AuthStatus, string?>? StatusChanged;
 
     public static Account Current => Host.Current.Use<Account>();

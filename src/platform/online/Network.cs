@@ -1,6 +1,8 @@
 namespace Virida.Platform;
 
-/// <summary>The connection: there is one while the services' store can be opened and the game is not set offline.</summary>
+/// <summary>
+/// The connection: there is one while the services' store can be opened and the game is not set offline.
+/// </summary>
 public sealed class Network : Facility
 {
     private const float ProbeSeconds = 3f;

@@ -16,7 +16,9 @@ public static class Pictures
     public static void Load(AchievementDescription achievement, Action<Answer<Texture>> done) =>
         Load(achievement.Badge, done);
 
-    /// <summary>A squadron emblem that the player's id decides: a colour, a stripe, and the outline of a craft.</summary>
+    /// <summary>
+    /// A squadron emblem that the player's id decides: a colour, a stripe, and the outline of a craft.
+    /// </summary>
     public static Sprite Of(Profile player) => new(player.Id, 100f, 100f, pen =>
     {
         const string disc = "M2 50a48 48 0 1 0 96 0a48 48 0 1 0 -96 0";

@@ -24,7 +24,8 @@ public sealed record Profile
             : null;
     }
 
-    private static bool IsVisible(Rune letter) => letter != Rune.ReplacementChar && Rune.GetUnicodeCategory(letter) is not
+    private static bool IsVisible(Rune letter) =>
+        letter != Rune.ReplacementChar && Rune.GetUnicodeCategory(letter) is not
         (UnicodeCategory.Control or UnicodeCategory.Format or UnicodeCategory.OtherNotAssigned or
         UnicodeCategory.LineSeparator or UnicodeCategory.ParagraphSeparator);
 }

@@ -42,7 +42,9 @@ internal sealed class ServiceStore(SqliteConnection connection)
         return rows;
     }
 
-    /// <summary>Done with every write, so that a player is known again to a store that was lost and made anew.</summary>
+    /// <summary>
+    /// Done with every write, so that a player is known again to a store that was lost and made anew.
+    /// </summary>
     public void Register(Profile player) =>
         Execute("INSERT OR IGNORE INTO players VALUES ($1, $2)", player.Id, player.Name);
 

@@ -3,7 +3,9 @@ namespace Virida.Platform;
 /// <summary>The data folder cannot be used; the message is written for the player.</summary>
 public sealed class DataFolderException(string message) : Exception(message);
 
-/// <summary>Everything the game keeps on disk, held by one running copy at a time. Without a folder, nothing is kept.</summary>
+/// <summary>
+/// Everything the game keeps on disk, held by one running copy at a time. Without a folder, nothing is kept.
+/// </summary>
 public sealed class DataFolder : Facility
 {
     private const string DeviceFolder = "virida-device";
@@ -18,13 +20,18 @@ public sealed class DataFolder : Facility
     private DataFolder(string root, FileStream held) => (this.root, this.held) = (root, held);
 
     public static string DefaultPath => Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        Environment.GetFolderPath(
+            Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         "Virida");
 
     /// <summary>Gives the host its save, preferences, log file and online services in the folder.</summary>
     /// <param name="services">The services' store, when it is not the folder's own.</param>
-    /// <param name="useWorker">False makes every online answer come in the next frame, whatever that frame costs.</param>
-    /// <exception cref="DataFolderException">Another copy of the game has the folder, or it cannot be written.</exception>
+    /// <param name="useWorker">
+    /// False makes every online answer come in the next frame, whatever that frame costs.
+    /// </param>
+    /// <exception cref="DataFolderException">
+    /// Another copy of the game has the folder, or it cannot be written.
+    /// </exception>
     public static void Open(Host host, string path, string? services = null, bool useWorker = true)
     {
         var root = Path.GetFullPath(path);
@@ -38,7 +45,9 @@ public sealed class DataFolder : Facility
         host.Provide(new SaveStore(DeviceFile(SaveStore.FileName)));
     }
 
-    /// <summary>Erases the save, the preferences and all else in the device's folder. Links in it are not followed.</summary>
+    /// <summary>
+    /// Erases the save, the preferences and all else in the device's folder. Links in it are not followed.
+    /// </summary>
     public static void WipeDevice()
     {
         Save.Store.Forget();
@@ -72,7 +81,7 @@ public sealed class DataFolder : Facility
         catch (IOException) when (File.Exists(file))
         {
             throw new DataFolderException(
-                $"Virida is already running with the data in {root}. Close that copy, or give this one its own --data.");
+                $"Virida is already running with the data in {root}. Close it, or give this copy its own --data.");
         }
         catch (Exception error) when (Disk.IsFailure(error))
         {

@@ -1,6 +1,8 @@
 namespace Virida.Platform;
 
-/// <summary>The store of what belongs to the device rather than the player; in memory unless it is given a file.</summary>
+/// <summary>
+/// The store of what belongs to the device rather than the player; in memory unless it is given a file.
+/// </summary>
 public sealed class PreferenceStore(StoreFile? file) : KeyStore(file)
 {
     public PreferenceStore() : this(null)

@@ -3,7 +3,9 @@ using System.Text;
 
 namespace Virida.Platform;
 
-/// <summary>The text form of a store: a version line, a line of key, type and value for each entry, a checksum.</summary>
+/// <summary>
+/// The text form of a store: a version line, a line of key, type and value for each entry, a checksum.
+/// </summary>
 internal static class SaveText
 {
     private const string Header = "virida-save 1";

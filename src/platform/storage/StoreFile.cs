@@ -61,5 +61,6 @@ public sealed class StoreFile(string path, IDisk disk)
     }
 
     private string FreeName(string reason) =>
-        Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.{reason}-{number}").First(name => !disk.Exists(name));
+        Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.{reason}-{number}").First(
+            name => !disk.Exists(name));
 }

@@ -3,7 +3,9 @@ using System.Text.Json.Serialization;
 
 namespace Virida.Platform;
 
-/// <summary>One value as the file holds it: a type name and JSON. Types that this build does not know pass through.</summary>
+/// <summary>
+/// One value as the file holds it: a type name and JSON. Types that this build does not know pass through.
+/// </summary>
 internal sealed class StoredValue(string type, string json)
 {
     private static readonly JsonSerializerOptions Options = new()

@@ -18,7 +18,8 @@ public sealed class CloudSaveTests : IDisposable
         Assert.False(Save.Get(SaveKeys.GoogleAnalytics));
         Assert.Null(phone.Info);
         Assert.True(phone.Menus.GooglePlayServices_Switch.IsOn);
-        Assert.Contains("CollectedStarsSum\tint\t7\n", File.ReadAllText(Directory.GetFiles(phone.Device, "*.replaced-*").Single()));
+        Assert.Contains(
+            "CollectedStarsSum\tint\t7\n", File.ReadAllText(Directory.GetFiles(phone.Device, "*.replaced-*").Single()));
     }
 
     [Fact]

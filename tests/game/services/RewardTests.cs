@@ -72,7 +72,8 @@ public sealed class RewardTests : IDisposable
         Assert.NotEmpty(Overlays.Current.Notices.Peek().Body);
     }
 
-    private static string Message(Phone phone) => phone.Hub.workshopController.StarsVideoRewardCongratsPopupMessage.Text;
+    private static string Message(Phone phone) =>
+        phone.Hub.workshopController.StarsVideoRewardCongratsPopupMessage.Text;
 
     /// <summary>Opens the rewards view and finds one of its two buttons.</summary>
     private static TimerButtonScript Button(bool video)

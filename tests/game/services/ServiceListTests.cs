@@ -25,7 +25,8 @@ public sealed class ServiceListTests : IDisposable
         Assert.Equal([("<size=99>Bo", "016777217"), ("Ada", "000000012")],
             cells.Select(cell => (cell.leaderboardPlayerName.Text, cell.score.Text)));
         Assert.All(cells, cell => Assert.True(cell.leaderboardPlayerName.IsLiteral));
-        Assert.DoesNotContain(cells, cell => cell.profileImage.Sprite == Resources.Load<Sprite>(ListSprites.Placeholder));
+        Assert.DoesNotContain(
+            cells, cell => cell.profileImage.Sprite == Resources.Load<Sprite>(ListSprites.Placeholder));
         Assert.True(phone.Hub.leaderBoardBtn.Interactable && phone.Info is null);
     }
 
@@ -33,7 +34,8 @@ public sealed class ServiceListTests : IDisposable
     public void A_win_reaches_the_cloud_the_leaderboard_and_the_achievements()
     {
         using var phone = SignedIn("a", "Ada");
-        Assert.Equal(Outcome.Won, new Flight(1, GameModes.Hard) { Presses = 54, FramesPerSecond = 30f }.Fly(phone.Host).Outcome);
+        Assert.Equal(
+            Outcome.Won, new Flight(1, GameModes.Hard) { Presses = 54, FramesPerSecond = 30f }.Fly(phone.Host).Outcome);
         phone.Play(20f);
         var total = Save.Get(SaveKeys.Level_DataDB)[0].Hard_Score;
         Assert.Contains($"\"Hard_Score\":{total},", phone.CloudText);

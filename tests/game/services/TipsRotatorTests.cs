@@ -24,7 +24,8 @@ public sealed class TipsRotatorTests
     {
         using var host = new Host();
         const string arabic = "1 مرحبا بكم في اللعبة الجميلة جدا والطويلة جدا 2";
-        string Table(string text) => string.Join('\n', typeof(Terms).GetFields().Select(term => $"{term.GetValue(null)} = {text}"));
+        string Table(string text) =>
+            string.Join('\n', typeof(Terms).GetFields().Select(term => $"{term.GetValue(null)} = {text}"));
         host.Provide(new Translations(Languages.All, language => Table(language.Code == "ar" ? arabic : "plain")));
         Localization.CurrentLanguage = "Arabic";
         var rotator = Open(host);

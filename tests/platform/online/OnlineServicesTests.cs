@@ -28,7 +28,8 @@ public sealed class OnlineServicesTests
     {
         using var host = new Host();
         var board = new Leaderboard("board", loadSize: 3);
-        (string, long)[] reports = [("A", 5_000_000_001), ("B", 40), ("C", 40), ("D", 30), ("F", 10), ("E", 20), ("e", 1)];
+        (string, long)[] reports =
+            [("A", 5_000_000_001), ("B", 40), ("C", 40), ("D", 30), ("F", 10), ("E", 20), ("e", 1)];
         foreach (var (name, score) in reports)
         {
             SignIn(host, name);
@@ -38,7 +39,8 @@ public sealed class OnlineServicesTests
         var top = Load(host, board.LoadTopScores);
         Assert.Equal([(1, 5_000_000_001), (2, 40), (2, 40)], top.Scores.Select(score => (score.Rank, score.Value)));
         Assert.Equal((5, 20), (top.LocalPlayerScore!.Rank, top.LocalPlayerScore.Value));
-        Assert.Equal(["D", "E", "F"], Load(host, board.LoadPlayerCenteredScores).Scores.Select(each => each.Player.Name));
+        Assert.Equal(
+            ["D", "E", "F"], Load(host, board.LoadPlayerCenteredScores).Scores.Select(each => each.Player.Name));
     }
 
     [Theory]
@@ -58,7 +60,8 @@ public sealed class OnlineServicesTests
 
     [Fact]
     public void Blank_endless_and_invisible_names_are_refused() =>
-        Assert.All(["", "   ", new string('x', 10_000), "a\nb", "a\u202Eb", "a\uD800"], name => Assert.Null(Profile.Named(name)));
+        Assert.All(["", "   ", new string('x', 10_000), "a\nb", "a\u202Eb", "a\uD800"], name =>
+            Assert.Null(Profile.Named(name)));
 
     [Fact]
     public void A_locked_store_holds_up_no_frame_and_fails_the_request()

@@ -153,7 +153,9 @@ public sealed class SaveStoreTests : IDisposable
         return host;
     }
 
-    /// <summary>Works for so many writes and renames, then fails for good; a failing write leaves half its text.</summary>
+    /// <summary>
+    /// Works for so many writes and renames, then fails for good; a failing write leaves half its text.
+    /// </summary>
     private sealed class FailingDisk : IDisk
     {
         private readonly Disk disk = new();

@@ -7,7 +7,8 @@ internal static class ClipArt
     private static readonly Color HullShade = Color.Hex(0xAFC0D4);
 
     public static Sprite Sky { get; } = new("Sky", 90f, 160f, pen => pen
-        .Box(-1f, -1f, 92f, 162f, Ink.Vertical(0f, 160f, Color.Hex(0x050818), Color.Hex(0x151747), Color.Hex(0x06304F))));
+        .Box(-1f, -1f, 92f, 162f,
+            Ink.Vertical(0f, 160f, Color.Hex(0x050818), Color.Hex(0x151747), Color.Hex(0x06304F))));
 
     public static Sprite Planet { get; } = new("Planet", 100f, 100f, pen => pen
         .Disc(50f, 50f, 39f, Ink.Glow(Color.Hex(0x4D8DFF, 0.7f), 3.5f))
@@ -39,7 +40,8 @@ internal static class ClipArt
     public static Sprite Burst { get; } = new("Burst", 100f, 100f, pen =>
     {
         var ember = Color.Hex(0xFF5A1F);
-        pen.Disc(50f, 50f, 36f, Ink.Radial(50f, 50f, 36f, Color.White, Theme.Gold, ember.WithAlpha(0.7f), ember.WithAlpha(0f)))
+        pen.Disc(50f, 50f, 36f,
+            Ink.Radial(50f, 50f, 36f, Color.White, Theme.Gold, ember.WithAlpha(0.7f), ember.WithAlpha(0f)))
             .Ring(50f, 50f, 38f, Theme.Gold.WithAlpha(0.5f), 1.2f);
         for (var spark = 0; spark < 11; spark++)
             pen.Turned(spark * 137f, 50f, 50f, turned => turned.Stroke($"M50 {4 + spark}v7", Theme.Gold, 1.2f));

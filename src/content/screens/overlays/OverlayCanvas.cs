@@ -7,7 +7,9 @@ public sealed class OverlayCanvas : Component
 
     private (Prompt Prompt, Popup Popup)? shown;
 
-    /// <param name="withPrompts">False in a chapter: nothing interrupts a flight, and prompts wait for the menus.</param>
+    /// <param name="withPrompts">
+    /// False in a chapter: nothing interrupts a flight, and prompts wait for the menus.
+    /// </param>
     public static void Build(bool withPrompts)
     {
         if (withPrompts)

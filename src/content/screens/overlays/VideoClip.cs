@@ -1,6 +1,8 @@
 namespace Virida.Content;
 
-/// <summary>The rewarded video: a short trailer of the ship fighting through a night sky. It can be closed early.</summary>
+/// <summary>
+/// The rewarded video: a short trailer of the ship fighting through a night sky. It can be closed early.
+/// </summary>
 internal static class VideoClip
 {
     private const float Seconds = 12f;
@@ -45,7 +47,8 @@ internal static class VideoClip
         Actor(root, ClipArt.Planet, 900f, 900f, (planet, time) => Put(planet, 330f, 330f - 14f * time));
         for (var i = 0; i < 70; i++)
         {
-            var (x, start, depth) = (random.Spread(620f), random.Range(0f, 2400f), MathF.Pow(random.Range(0.35f, 1f), 3f));
+            var (x, start, depth) =
+                (random.Spread(620f), random.Range(0f, 2400f), MathF.Pow(random.Range(0.35f, 1f), 3f));
             Actor(root, null, 2f + 3f * depth, 6f + 90f * depth,
                 (streak, time) => Put(streak, x, 1200f - (start + time * 1900f * depth) % 2400f, 0.2f + 0.4f * depth));
         }
@@ -66,7 +69,9 @@ internal static class VideoClip
         });
     }
 
-    /// <summary>Dives into the ship's fire, bursts, and leaves a star that the ship catches; then comes round again.</summary>
+    /// <summary>
+    /// Dives into the ship's fire, bursts, and leaves a star that the ship catches; then comes round again.
+    /// </summary>
     private static void Raider(SceneObject root, float offset)
     {
         const float hitAfter = 1.4f, hitY = 190f;
@@ -121,5 +126,6 @@ internal static class VideoClip
     }
 
     private static void Put(Image image, float x, float y, float alpha = 1f) =>
-        (image.Owner.Rect.AnchoredPosition, image.Color) = (new Vector2(x, y), Color.White.WithAlpha(Maths.Clamp01(alpha)));
+        (image.Owner.Rect.AnchoredPosition, image.Color) =
+            (new Vector2(x, y), Color.White.WithAlpha(Maths.Clamp01(alpha)));
 }

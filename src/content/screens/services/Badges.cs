@@ -1,6 +1,8 @@
 namespace Virida.Content;
 
-/// <summary>The eleven achievement badges: an emblem on the chapter's colour, in a rim whose metal tells the mode.</summary>
+/// <summary>
+/// The eleven achievement badges: an emblem on the chapter's colour, in a rim whose metal tells the mode.
+/// </summary>
 public static class Badges
 {
     private const string Rim = "M50 2L92 26V74L50 98L8 74V26Z";

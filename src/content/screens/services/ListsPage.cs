@@ -42,7 +42,8 @@ internal static class ListsPage
                     lists.ShowHideChevos(achievements);
                 load();
             }, icon: icon);
-            var (mark, list) = (tab.Owner.Picture(Plates.Frame, At.Fill(), Theme.Accent), achievements ? badges.Owner : scores.Owner);
+            var (mark, list) =
+                (tab.Owner.Picture(Plates.Frame, At.Fill(), Theme.Accent), achievements ? badges.Owner : scores.Owner);
             tab.Owner.Animate((_, _) => mark.Enabled = list.IsActiveSelf && !hub.chevosLeaderBoardGuideMessage.Enabled);
             return tab;
         }
@@ -57,7 +58,8 @@ internal static class ListsPage
         guide.Picture(Icons.Trophy, At.Centre(0f, 220f, 240f, 240f), Theme.Accent);
         var place = At.Centre(0f, -70f, 820f, 200f);
         hub.chevosLeaderBoardGuideMessage = guide.Write("", place, Lettering.Body.Sized(44f));
-        hub.leaderboardPublicProfile_msg = guide.Text(Terms.PublicProfile, At.Centre(0f, -270f, 760f, 180f), Lettering.Caption);
+        hub.leaderboardPublicProfile_msg = guide.Text(
+            Terms.PublicProfile, At.Centre(0f, -270f, 760f, 180f), Lettering.Caption);
         var noScores = guide.Text(Terms.NoScores, place, Lettering.Body.Sized(44f));
         guide.Animate((_, _) =>
         {

@@ -17,7 +17,8 @@ internal static class RewardsPage
         workshop.starsCount_RewardsScreen_txt =
             page.Content.Well(rows.Next(120f)).Write("", At.Fill(24f), Lettering.Number.In(Theme.Gold));
         Offer(page, page.Content.Panel(rows.Next(730f)), workshop, isVideo: false);
-        workshop.timerbuttonScriptRewardedVideos = Offer(page, page.Content.Panel(rows.Next(730f)), workshop, isVideo: true);
+        workshop.timerbuttonScriptRewardedVideos = Offer(
+            page, page.Content.Panel(rows.Next(730f)), workshop, isVideo: true);
 
         var paid = new Dialog(title.Owner.Parent!, "Reward paid", null, Icons.Gift, 150f, Theme.Gold);
         workshop.StarsVideoRewardCongratsPopup = paid.Popup;
@@ -35,11 +36,14 @@ internal static class RewardsPage
         var icon = art.Badge(isVideo ? Icons.Video : Icons.Gift, At.Centre(250f, 250f), Theme.Gold);
         panel.Text(isVideo ? Terms.VideoTitle : Terms.GiftTitle, At.TopRight(50f, 90f, 450f, 130f),
             Lettering.Heading with { Wrap = true });
-        panel.Write($"{least} – {most} <sprite=0>", At.TopRight(50f, 230f, 450f, 90f), Lettering.Number.Sized(68f).In(Theme.Gold));
-        panel.Text(isVideo ? Terms.VideoInfo : Terms.GiftInfo, At.TopRight(50f, 335f, 450f, 80f), Lettering.Caption.Sized(36f));
+        panel.Write($"{least} – {most} <sprite=0>", At.TopRight(50f, 230f, 450f, 90f),
+            Lettering.Number.Sized(68f).In(Theme.Gold));
+        panel.Text(isVideo ? Terms.VideoInfo : Terms.GiftInfo, At.TopRight(50f, 335f, 450f, 80f),
+            Lettering.Caption.Sized(36f));
 
         // The script tints the button's first image, so that is a white frame.
-        var button = panel.Pressable(isVideo ? Terms.WatchNow : Terms.ClaimGift, At.BottomRow(56f, 160f, 60f), null, Plates.Frame);
+        var button = panel.Pressable(
+            isVideo ? Terms.WatchNow : Terms.ClaimGift, At.BottomRow(56f, 160f, 60f), null, Plates.Frame);
         var caption = button.Owner.Text(
             isVideo ? Terms.WatchNow : Terms.ClaimGift, At.Fill(40f, 16f, 340f, 16f), Lettering.Button.Sized(48f));
         // Beside the button rather than in it, so that it stays bright while the button is dimmed.

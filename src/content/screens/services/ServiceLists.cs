@@ -26,7 +26,8 @@ internal static class ServiceLists
         {
             rankNumber = card.Write("", At.Left(16f, 0f, 90f, 80f), Lettering.Number.Sized(48f)),
             profileImage = card.Picture(null, At.Left(114f, 0f, 88f, 88f)),
-            leaderboardPlayerName = card.Write("", At.Fill(226f, 10f, 290f, 10f), Lettering.Name.Left() with { Wrap = false }),
+            leaderboardPlayerName = card.Write(
+                "", At.Fill(226f, 10f, 290f, 10f), Lettering.Name.Left() with { Wrap = false }),
             score = card.Write("", At.Right(28f, 0f, 250f, 80f), Lettering.Number.Sized(42f).In(Theme.Accent).Right()),
         });
         row.Animate((_, _) =>
@@ -53,7 +54,8 @@ internal static class ServiceLists
         {
             achievmentImage = card.Picture(null, At.Left(16f, 0f, 128f, 128f)),
             chevoName = card.Write("", At.Fill(164f, 18f, 100f, 72f), Lettering.Name.Left() with { Wrap = false }),
-            achievmentDescription = card.Write("", At.Fill(164f, 74f, 100f, 16f), Lettering.Caption.Left() with { Wrap = false }),
+            achievmentDescription = card.Write(
+                "", At.Fill(164f, 74f, 100f, 16f), Lettering.Caption.Left() with { Wrap = false }),
         });
         row.Animate((_, _) => (state.Sprite, state.Color) = cell.achievmentImage.Color == Color.White
             ? (Icons.Check, Theme.Good)

@@ -1,6 +1,8 @@
 namespace Virida.Game;
 
-/// <summary>A reward's button: red and counting down while its timer runs, and paying out when pressed after that.</summary>
+/// <summary>
+/// A reward's button: red and counting down while its timer runs, and paying out when pressed after that.
+/// </summary>
 public sealed class TimerButtonScript : Component
 {
     private static readonly Color OriginalColor = Color.Hex(0x00EAFF);

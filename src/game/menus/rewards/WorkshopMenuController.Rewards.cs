@@ -42,7 +42,8 @@ public sealed partial class WorkshopMenuController
             ShowRewardPopup(Localization.Text(Terms.Congrats),
                 Localization.Text(Terms.Youwonstars, ("StarsNo", Localization.IsArabic ? stars + TimesStar : stars)));
         }
-        GoogleServicesHandler.instance.updateSaveFileOnTheCloud(showDialog: false, signout: false, cleanSaveFile: false);
+        GoogleServicesHandler.instance.updateSaveFileOnTheCloud(
+            showDialog: false, signout: false, cleanSaveFile: false);
     }
 
     private void ShowRewardPopup(string title, string message)

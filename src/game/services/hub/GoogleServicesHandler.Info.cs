@@ -22,7 +22,9 @@ public sealed partial class GoogleServicesHandler
         WaitingWithTips,
     }
 
-    /// <summary>Shows one of the <see cref="InfoMessage"/> rows in the info pop-up, in place of whatever it shows.</summary>
+    /// <summary>
+    /// Shows one of the <see cref="InfoMessage"/> rows in the info pop-up, in place of whatever it shows.
+    /// </summary>
     public void showAlertDialog(int messageNumber, string extraDetails = "")
     {
         var (style, title, message) = Row(messageNumber, extraDetails);
@@ -54,7 +56,8 @@ public sealed partial class GoogleServicesHandler
     private static (InfoStyle Style, string? TitleTerm, string Message) Row(int number, string details) => number switch
     {
         InfoMessage.Updating => (InfoStyle.Waiting, Terms.UpdatingDataTitle, Localization.Raw(Terms.UpdatingDataMsg)),
-        InfoMessage.NoConnection => (InfoStyle.Acknowledge, Terms.InterUnAvail, Localization.Raw(Terms.InterConNotavail)),
+        InfoMessage.NoConnection =>
+            (InfoStyle.Acknowledge, Terms.InterUnAvail, Localization.Raw(Terms.InterConNotavail)),
         InfoMessage.NoConnectionExit => (InfoStyle.Stuck, Terms.InterUnAvail,
             $"{Localization.Raw(Terms.InterConNotavail)}\n{Localization.Raw(Terms.ExitTryAgain)}"),
         InfoMessage.SignInNeeded => (InfoStyle.Acknowledge, Terms.Error, Localization.Raw(Terms.YouNeedSignInG)),
@@ -73,7 +76,8 @@ public sealed partial class GoogleServicesHandler
         menusController.GlobalInfo_UIPOPUP_BtnOK.Clicked += () => menusController.GlobalInfo_UIPOPUP.Hide();
     }
 
-    private void createExitGlobalInfoPopUpBtnListeners() => menusController.GlobalInfo_UIPOPUP_BtnOK.RemoveAllListeners();
+    private void createExitGlobalInfoPopUpBtnListeners() =>
+        menusController.GlobalInfo_UIPOPUP_BtnOK.RemoveAllListeners();
 
     private IEnumerator<Wait> disableAlertDialogInCaseItsStuck()
     {

@@ -39,7 +39,9 @@ public sealed partial class GoogleServicesHandler
         dontUpdateCloud = false;
     }
 
-    /// <summary>The first result of a visit: restore the cloud copy, upload the local save, or wipe a stranger's.</summary>
+    /// <summary>
+    /// The first result of a visit: restore the cloud copy, upload the local save, or wipe a stranger's.
+    /// </summary>
     private void Reconcile()
     {
         var text = Cloud.Get(CloudKey);

@@ -5,6 +5,8 @@ public sealed partial class GoogleServicesHandler
     /// <summary>Fetches the entry that the end of the run compares its total with.</summary>
     public void GetLeaderboardPlayerScore() => LoadOwnScore(score => Player.instance._HighScoreFromLeaderBoard = score);
 
-    /// <summary>Ends a run's camera shake; called when the death pop-up opens and when the score digest closes.</summary>
+    /// <summary>
+    /// Ends a run's camera shake; called when the death pop-up opens and when the score digest closes.
+    /// </summary>
     public void showInterstitial() => Player.instance.shakeStressReceiver.Enabled = false;
 }

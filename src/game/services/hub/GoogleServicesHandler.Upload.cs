@@ -8,7 +8,9 @@ public sealed partial class GoogleServicesHandler
     /// <summary>This hub has uploaded, so later synchronisations decide nothing.</summary>
     private bool justSyncNothingElse;
 
-    /// <summary>Uploads the whole save when the player is signed in and online, and the save is that player's.</summary>
+    /// <summary>
+    /// Uploads the whole save when the player is signed in and online, and the save is that player's.
+    /// </summary>
     /// <param name="signout">Sign out and erase the device once the upload has succeeded.</param>
     /// <param name="cleanSaveFile">The first upload after signing in, which restarts the menus.</param>
     public void updateSaveFileOnTheCloud(bool showDialog, bool signout, bool cleanSaveFile)

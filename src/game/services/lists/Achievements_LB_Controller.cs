@@ -12,7 +12,9 @@ public sealed class Achievements_LB_Controller : Component
     private Sprite chevos_sprite = null!;
     private Sprite lb_sprite = null!;
 
-    /// <summary>Shows the achievements, or else the leaderboard; neither unless the player is signed in and online.</summary>
+    /// <summary>
+    /// Shows the achievements, or else the leaderboard; neither unless the player is signed in and online.
+    /// </summary>
     public void ShowHideChevos(bool x)
     {
         var online = GoogleServicesHandler.IsOnline;

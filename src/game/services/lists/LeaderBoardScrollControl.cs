@@ -3,7 +3,8 @@ using System.Globalization;
 namespace Virida.Game;
 
 /// <summary>A row of the leaderboard.</summary>
-public sealed record ScrollerData_LeaderBoard(long rankNumber, Sprite profileSprite, string leaderboardPlayerName, long score);
+public sealed record ScrollerData_LeaderBoard(
+    long rankNumber, Sprite profileSprite, string leaderboardPlayerName, long score);
 
 /// <summary>The leaderboard's rows, kept in order of rank however they arrive.</summary>
 public sealed class LeaderBoardScrollControl() : ScrollControl<ScrollerData_LeaderBoard, LeaderBoardCellView>(120f)
@@ -14,7 +15,8 @@ public sealed class LeaderBoardScrollControl() : ScrollControl<ScrollerData_Lead
 
     public void updateData(long rank_no, string leaderboardPlayerName, Sprite? profileImageSprite, long score)
     {
-        var row = new ScrollerData_LeaderBoard(rank_no, OrPlaceholder(profileImageSprite), leaderboardPlayerName, score);
+        var row = new ScrollerData_LeaderBoard(
+            rank_no, OrPlaceholder(profileImageSprite), leaderboardPlayerName, score);
         _data.Insert(_data.FindLastIndex(other => other.rankNumber <= rank_no) + 1, row);
         reloadDataAfterUpdate();
     }

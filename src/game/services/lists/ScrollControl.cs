@@ -44,7 +44,8 @@ public abstract class ScrollControl<TRow, TCell>(float rowHeight) : Component, I
 
     public void Jump(int index) => myScroller.ScrollTo(index * rowHeight);
 
-    protected static Sprite OrPlaceholder(Sprite? picture) => picture ?? Resources.Load<Sprite>(ListSprites.Placeholder);
+    protected static Sprite OrPlaceholder(Sprite? picture) =>
+        picture ?? Resources.Load<Sprite>(ListSprites.Placeholder);
 }
 
 /// <summary>The pictures that the lists load by name.</summary>
