@@ -45,7 +45,8 @@ public sealed record LaunchOptions(string Data, string? Services, (int Width, in
         return 2;
     }
 
-    private static (int, int)? ParseSize(ArgumentResult given)
+    /// <summary>Reads "WxH".</summary>
+    public static (int, int)? ParseSize(ArgumentResult given)
     {
         if (given.Tokens[0].Value.Split('x', 'X') is [var across, var down] &&
             int.TryParse(across, out var width) && int.TryParse(down, out var height) &&

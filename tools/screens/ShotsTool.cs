@@ -13,21 +13,22 @@ internal static class ShotsTool
             var folder = new Option<DirectoryInfo>("--out") { Description = "Where the pictures go.", Required = true };
             var language = new Option<string>("--language") { Description = "A language code.", DefaultValueFactory = _ => "en" };
             language.AcceptOnlyFromAmong([.. Languages.All.Select(each => each.Code)]);
-            var size = new Option<string>("--size") { Description = "The window, as WxH.", DefaultValueFactory = _ => "540x960" };
+            var size = new Option<(int, int)?>("--size") { HelpName = "WxH", Arity = ArgumentArity.ExactlyOne };
+            size.CustomParser = LaunchOptions.ParseSize;
             var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1 };
             var command = new Command("shots", "Take a picture of every screen and pop-up.") { folder, language, size, seed };
             command.SetAction(given => Run(
-                given.GetRequiredValue(folder), given.GetRequiredValue(language), given.GetRequiredValue(size), given.GetValue(seed)));
+                given.GetRequiredValue(folder), given.GetRequiredValue(language), given.GetValue(size) ?? (540, 960),
+                given.GetValue(seed)));
             return command;
         }
     }
 
-    private static int Run(DirectoryInfo folder, string code, string size, int seed)
+    private static int Run(DirectoryInfo folder, string code, (int Width, int Height) size, int seed)
     {
         using var host = new Host(new HostOptions { Seed = seed, IsHeadless = false });
         using var camera = new PictureTaker();
-        var sides = Array.ConvertAll(size.Split('x'), int.Parse);
-        host.Display.Fit(sides[0], sides[1]);
+        host.Display.Fit(size.Width, size.Height);
         ViridaGame.Install(host);
         Localization.CurrentLanguage = Languages.All.First(language => language.Code == code).Name;
 

@@ -29,7 +29,7 @@ public sealed class ControlLook(Control control, float pressedScale) : Component
         // Without a plate to light up, a control swells instead.
         var swell = Highlight is null ? (1f - pressedScale) * hover : 0f;
         Transform.LocalScale = new Vector3(float.Lerp(1f + swell, pressedScale, press));
-        Highlight?.Color = Color.Hex(0xC8FFFF, 0.16f * hover + 0.1f * press);
+        Highlight?.Color = Color.Hex(0x7AF4FF, 0.2f * hover + 0.1f * press);
         Group.Alpha = float.Lerp(DimAlpha, 1f, usable);
     }
 }
