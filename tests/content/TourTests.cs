@@ -11,7 +11,8 @@ public sealed class TourTests
         host.Display.Fit(width, height);
         ViridaGame.Install(host);
 
-        Assert.Empty(Tour.Stops().SelectMany(stop => Proofreader.Faults().Select(fault => $"{stop}: {fault}")).ToList());
+        Assert.Empty(
+            Tour.Stops().SelectMany(stop => Proofreader.Faults().Select(fault => $"{stop}: {fault}")).ToList());
         Assert.Empty(host.Use<Translations>().Missing);
     }
 }

@@ -43,7 +43,8 @@ public static class Finger
         var (host, left) = (Host.Current, Scenes.Current);
 
         // With a window the scene is prepared on another thread, in real time, which the stepped clock outruns.
-        if (!SpinWait.SpinUntil(() => host.AdvanceUntil(() => host.Scene != left, 0.1f), host.IsHeadless ? 5_000 : 120_000))
+        if (!SpinWait.SpinUntil(
+            () => host.AdvanceUntil(() => host.Scene != left, 0.1f), host.IsHeadless ? 5_000 : 120_000))
             throw new InvalidOperationException("No scene came.");
     }
 

@@ -11,12 +11,15 @@ internal static class ShotsTool
         get
         {
             var folder = new Option<DirectoryInfo>("--out") { Description = "Where the pictures go.", Required = true };
-            var language = new Option<string>("--language") { Description = "A language code.", DefaultValueFactory = _ => "en" };
+            var language = new Option<string>(
+                "--language")
+            { Description = "A language code.", DefaultValueFactory = _ => "en" };
             language.AcceptOnlyFromAmong([.. Languages.All.Select(each => each.Code)]);
             var size = new Option<(int, int)?>("--size") { HelpName = "WxH", Arity = ArgumentArity.ExactlyOne };
             size.CustomParser = LaunchOptions.ParseSize;
             var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1 };
-            var command = new Command("shots", "Take a picture of every screen and pop-up.") { folder, language, size, seed };
+            var command = new Command(
+                "shots", "Take a picture of every screen and pop-up.") { folder, language, size, seed };
             command.SetAction(given => Run(
                 given.GetRequiredValue(folder), given.GetRequiredValue(language), given.GetValue(size) ?? (540, 960),
                 given.GetValue(seed)));

@@ -32,7 +32,8 @@ public static partial class Tour
     {
         Host.Advance(5f);
         var level = LevelController.Instance;
-        (level.starsCollected, level.fallenEnemiesCount) = (level.starsTotalNumOfLevel * 4 / 5, level.total_num_enemies);
+        (level.starsCollected, level.fallenEnemiesCount) =
+            (level.starsTotalNumOfLevel * 4 / 5, level.total_num_enemies);
         Player.baseScore = 12_480;
         Player.instance.Owner.SetActive(false);
         Player.instance.SaveProgress_AfterBossDefeat(1);

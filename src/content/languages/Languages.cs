@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Virida.Content;
 
-/// <summary>The seventeen languages, in the order of the picker. Each has a file beside this one, named by its code.</summary>
+/// <summary>
+/// The seventeen languages, in the order of the picker. Each has a file beside this one, named by its code.
+/// </summary>
 public static class Languages
 {
     private static readonly SaveKey<string> Choice = new("Language");

@@ -52,11 +52,13 @@ internal static class LoadingScreen
         foreach (var side in (ReadOnlySpan<float>)[-1f, 1f])
         {
             ship.Picture(Plates.Fade, At.Bottom(side * 17f, -190f, 20f, 230f), Theme.Accent).Owner
-                .Animate((flame, time) => flame.Transform.LocalScale = new Vector3(1f + 0.2f * MathF.Sin(time * 40f + side), 1f, 1f));
+                .Animate((flame, time) =>
+                    flame.Transform.LocalScale = new Vector3(1f + 0.2f * MathF.Sin(time * 40f + side), 1f, 1f));
         }
         ship.Picture(Icons.Ship, At.Fill(), Theme.Accent).OutlineAlpha = 0.9f;
         ship.Picture(Icons.Ship, At.Fill(), Theme.Text);
         ship.Animate(static (craft, time) =>
-            craft.Rect.AnchoredPosition = new Vector2(26f * MathF.Sin(time * 1.3f), 30f + 12f * MathF.Sin(time * 2.1f)));
+            craft.Rect.AnchoredPosition = new Vector2(
+                26f * MathF.Sin(time * 1.3f), 30f + 12f * MathF.Sin(time * 2.1f)));
     }
 }

@@ -16,8 +16,11 @@ public static class MenusScene
     private static void Build()
     {
         var hub = new SceneObject("Services").With(Soundtrack.Menu()).Add(new GoogleServicesHandler());
-        var menus = TitleBackdrop.Build().Add(
-            new MenusController { isThisGameLevel = false, qualityLevels_renderAsset = QualityProfiles.MenusPipeline() });
+        var menus = TitleBackdrop.Build().Add(new MenusController
+        {
+            isThisGameLevel = false,
+            qualityLevels_renderAsset = QualityProfiles.MenusPipeline(),
+        });
         var canvas = Canvas.OnScreen("Menus").Owner;
         var title = new TitleScreen(canvas, menus);
 

@@ -40,7 +40,8 @@ internal sealed unsafe class InterfacePass : IDisposable
             Bind(run.Page);
             gl.Scissor(viewport.X + (int)corner.X, viewport.Y + (int)corner.Y, (uint)size.X, (uint)size.Y);
             gl.DrawElements(
-                PrimitiveType.Triangles, (uint)run.Count * 6, DrawElementsType.UnsignedInt, (uint*)null + run.First * 6);
+                PrimitiveType.Triangles, (uint)run.Count * 6, DrawElementsType.UnsignedInt,
+                (uint*)null + run.First * 6);
         }
         gl.Disable(EnableCap.ScissorTest);
     }
@@ -72,7 +73,8 @@ internal sealed unsafe class InterfacePass : IDisposable
         {
             textures[page] = texture = gl.NewTexture(TextureMinFilter.Linear);
             gl.TexImage2D(
-                TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)page.Width, (uint)page.Height, 0, PixelFormat.Rgba,
+                TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)page.Width, (uint)page.Height, 0,
+                PixelFormat.Rgba,
                 PixelType.UnsignedByte, null);
         }
         gl.Bind(0, texture);

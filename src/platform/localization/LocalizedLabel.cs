@@ -2,7 +2,9 @@ using System.Text.RegularExpressions;
 
 namespace Virida.Platform;
 
-/// <summary>Keeps the label on its object at a term's text, through changes of language and of its parameters.</summary>
+/// <summary>
+/// Keeps the label on its object at a term's text, through changes of language and of its parameters.
+/// </summary>
 public sealed partial class LocalizedLabel(string term) : Component
 {
     private readonly Dictionary<string, object> parameters = [];

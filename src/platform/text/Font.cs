@@ -1,6 +1,8 @@
 namespace Virida.Platform;
 
-/// <summary>The system font families that a label prefers, in order. A character they lack is found elsewhere.</summary>
+/// <summary>
+/// The system font families that a label prefers, in order. A character they lack is found elsewhere.
+/// </summary>
 public sealed class Font(params string[] families)
 {
     public const string Play = "Play";

@@ -30,7 +30,9 @@ internal static class LineBreaks
         return Holds(OpensSyllable, after) || Holds(ClosesSyllable, before) ? LineBreak.Syllable : LineBreak.InsideWord;
     }
 
-    private static bool Holds(string set, Letter letter) => letter.Code <= char.MaxValue && set.Contains((char)letter.Code);
+    private static bool Holds(string set, Letter letter) =>
+        letter.Code <= char.MaxValue && set.Contains((char)letter.Code);
 
-    private static bool IsIdeographic(Letter letter) => letter.Code is >= 0x2E80 and <= 0x9FFF or >= 0xFF00 and <= 0xFFEF;
+    private static bool IsIdeographic(Letter letter) =>
+        letter.Code is >= 0x2E80 and <= 0x9FFF or >= 0xFF00 and <= 0xFFEF;
 }

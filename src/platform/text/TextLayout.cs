@@ -31,14 +31,17 @@ internal sealed partial class TextLayout
 
     public string PlainText => string.Concat(letters.Select(letter => char.ConvertFromUtf32(letter.Code)));
 
-    /// <summary>The lines in the order of the text, which for wrapped Arabic is not the order they are drawn in.</summary>
+    /// <summary>
+    /// The lines in the order of the text, which for wrapped Arabic is not the order they are drawn in.
+    /// </summary>
     public IEnumerable<TextLine> Lines => rows.OrderBy(row => row.Start).Select(row => new TextLine(
         IndexOf(row.Start), row.End > row.Start ? IndexOf(row.End) - 1 : IndexOf(row.Start) - 1));
 
     public void Set(in TextSetting setting, Typesetter typesetter)
     {
         Setting = setting;
-        RichText.Read(setting.Literal ? RightToLeft.Fix(setting.Text, literal: true) : setting.Text, setting.Literal, letters);
+        RichText.Read(
+            setting.Literal ? RightToLeft.Fix(setting.Text, literal: true) : setting.Text, setting.Literal, letters);
         if ((setting.Style & (FontStyles.UpperCase | FontStyles.SmallCaps)) != 0)
             Capitals.Apply(letters, (setting.Style & FontStyles.UpperCase) == 0, setting.LanguageCode);
         HasMissingGlyph = !typesetter.Shape(letters, setting, shaped);
@@ -48,7 +51,8 @@ internal sealed partial class TextLayout
         for (Size = setting.Size; ; Size = MathF.Max(Size * ShrinkStep, setting.SmallestSize))
         {
             var wordsAreWhole = BreakIntoRows(Size <= setting.WrapSize ? setting.Box.X / Size : float.MaxValue);
-            Overflows = !wordsAreWhole || Widest() * Size > setting.Box.X + 0.5f || Height() * Size > setting.Box.Y + 0.5f;
+            Overflows = !wordsAreWhole || Widest() * Size > setting.Box.X + 0.5f ||
+                Height() * Size > setting.Box.Y + 0.5f;
             if (!Overflows || Size <= setting.SmallestSize)
                 break;
         }
@@ -96,7 +100,8 @@ internal sealed partial class TextLayout
                 if (glyph.Letter < row.Start || glyph.Letter >= row.End)
                     continue;
                 var letter = letters[glyph.Letter];
-                Glyphs.Add(new PlacedGlyph(glyph.Face, glyph.Id, pen + glyph.Offset * Size, letter.Scale * Size, letter.Color));
+                Glyphs.Add(new PlacedGlyph(
+                    glyph.Face, glyph.Id, pen + glyph.Offset * Size, letter.Scale * Size, letter.Color));
                 pen.X += glyph.Advance * Size;
             }
             top -= row.Scale * Size * lineHeight;

@@ -41,5 +41,6 @@ public readonly record struct TextLine(int First, int Last);
 
 /// <summary>Everything that decides where a label's letters go.</summary>
 internal readonly record struct TextSetting(
-    string Text, Font Font, FontStyles Style, float Size, float SmallestSize, float WrapSize, float Spacing, Vector2 Box,
+    string Text, Font Font, FontStyles Style, float Size, float SmallestSize, float WrapSize, float Spacing,
+    Vector2 Box,
     Alignment Alignment, bool FromTop, bool Literal, string LanguageCode);

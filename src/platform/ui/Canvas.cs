@@ -1,9 +1,13 @@
 namespace Virida.Platform;
 
-/// <summary>The root of a piece of interface: either the whole screen, or a small sign that stands in the world.</summary>
+/// <summary>
+/// The root of a piece of interface: either the whole screen, or a small sign that stands in the world.
+/// </summary>
 public sealed class Canvas : Component
 {
-    /// <summary>At this scale, a unit of a canvas on the flight plane is about as large as a unit on the screen.</summary>
+    /// <summary>
+    /// At this scale, a unit of a canvas on the flight plane is about as large as a unit on the screen.
+    /// </summary>
     public const float WorldScale = 0.0073f;
 
     private Canvas()
@@ -14,7 +18,8 @@ public sealed class Canvas : Component
     public static Vector2 Reference => new(1080f, 1920f);
 
     /// <summary>The screen in canvas units.</summary>
-    public static Vector2 ScreenSize => new Vector2(Screen.Aspect, 1f) * MathF.Max(Reference.Y, Reference.X / Screen.Aspect);
+    public static Vector2 ScreenSize =>
+        new Vector2(Screen.Aspect, 1f) * MathF.Max(Reference.Y, Reference.X / Screen.Aspect);
 
     /// <summary>A higher canvas is drawn over a lower one, and is asked about a press first.</summary>
     public int SortOrder { get; private init; }
@@ -28,11 +33,14 @@ public sealed class Canvas : Component
     public static Canvas OnScreen(string name, int order = 0) =>
         Attach(new SceneObject(name), ScreenSize, new Canvas { SortOrder = order });
 
-    /// <summary>A canvas that always faces the camera. It is drawn under all screen canvases and takes no presses.</summary>
+    /// <summary>
+    /// A canvas that always faces the camera. It is drawn under all screen canvases and takes no presses.
+    /// </summary>
     public static Canvas InWorld(string name, SceneObject? parent, Vector3 position, float width, float height)
     {
         var canvas = Attach(
-            new SceneObject(name, parent), new Vector2(width, height), new Canvas { SortOrder = int.MinValue, IsInWorld = true });
+            new SceneObject(name, parent), new Vector2(width, height),
+                new Canvas { SortOrder = int.MinValue, IsInWorld = true });
         canvas.Transform.LocalPosition = position;
         canvas.Transform.LocalScale = new Vector3(WorldScale) / (parent?.Transform.Scale ?? Vector3.One);
         return canvas;
@@ -46,7 +54,8 @@ public sealed class Canvas : Component
 
     /// <summary>The transform position on this screen canvas that lies over a point of the world.</summary>
     public Vector3 PointOver(Vector3 world, Camera camera) =>
-        Transform.TransformPoint(new Vector3((camera.WorldToViewport(world).XY() - new Vector2(0.5f)) * ScreenSize, 0f));
+        Transform.TransformPoint(
+            new Vector3((camera.WorldToViewport(world).XY() - new Vector2(0.5f)) * ScreenSize, 0f));
 
     /// <summary>Null while a canvas in the world cannot be seen.</summary>
     internal Matrix3x2? ToViewport()

@@ -12,5 +12,6 @@ public sealed class CanvasGroup : Component
     /// <summary>False lets presses through.</summary>
     public bool Blocks { get; set; } = true;
 
-    public Tween TweenAlpha(float end, float seconds) => Tweens.To(Owner, () => Alpha, value => Alpha = value, end, seconds);
+    public Tween TweenAlpha(float end, float seconds) =>
+        Tweens.To(Owner, () => Alpha, value => Alpha = value, end, seconds);
 }

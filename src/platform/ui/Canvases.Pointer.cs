@@ -28,7 +28,8 @@ internal sealed partial class Canvases
             under.Reach<IScrollable>()?.OnScroll(Input.Wheel);
     }
 
-    protected internal override void OnSceneUnloaded() => (finger, hovered, pressed, draggable) = (null, null, null, null);
+    protected internal override void OnSceneUnloaded() =>
+        (finger, hovered, pressed, draggable) = (null, null, null, null);
 
     private static Touch TouchOf(int id)
     {

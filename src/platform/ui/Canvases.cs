@@ -52,10 +52,12 @@ internal sealed partial class Canvases : Facility
         for (var i = children.Length - 1; i >= 0; i--)
         {
             if (children[i].Owner.IsActiveSelf && Matrix3x2.Invert(LayoutRect.ToParent(children[i]), out var toChild) &&
-                Raycast(children[i].Owner, Vector2.Transform(point, toChild), isInteractable) is { Object: not null } hit)
+                Raycast(children[i].Owner, Vector2.Transform(point, toChild),
+                    isInteractable) is { Object: not null } hit)
                 return hit;
         }
-        var stops = isInside && (rect!.Blocks || node.Find<Control>() is not null || node.Find<IDraggable>() is not null);
+        var stops = isInside &&
+            (rect!.Blocks || node.Find<Control>() is not null || node.Find<IDraggable>() is not null);
         return stops ? new InterfaceHit(node, isInteractable) : default;
     }
 }

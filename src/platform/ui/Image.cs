@@ -78,7 +78,8 @@ public sealed class Image(Sprite? sprite = null) : Graphic
             {
                 var (source, target) = (Cell(from, column, row), Cell(to, column, row));
                 if (target.Within(Shown(size)) is { Size: { X: > 0f, Y: > 0f } } cut)
-                    quads.Add(patch, source with { Max = source.Min + source.Size * cut.Size / target.Size }, cut, color);
+                    quads.Add(
+                        patch, source with { Max = source.Min + source.Size * cut.Size / target.Size }, cut, color);
             }
         }
 
@@ -94,7 +95,8 @@ public sealed class Image(Sprite? sprite = null) : Graphic
         {
             var (first, last) = (Rim(start), Rim(MathF.Min(start + 0.125f, Fill)));
             quads.Add(
-                patch.Page, color, [middle + patch.Offset, first + patch.Offset, last + patch.Offset, last + patch.Offset],
+                patch.Page, color,
+                [middle + patch.Offset, first + patch.Offset, last + patch.Offset, last + patch.Offset],
                 [patch.Uv(middle), patch.Uv(first), patch.Uv(last), patch.Uv(last)]);
         }
 

@@ -44,7 +44,8 @@ public sealed partial class Label
     {
         var side = MathF.Max(MathF.Round(size * Typesetter.SpriteSize), 1f);
         var patch = quads.Atlas.Of(Host.Current.Use<Typesetter>().InlineSprites[number], new Vector2(side));
-        quads.Add(patch, Vector2.Round(origin + new Vector2(0f, size * 0.35f - side / 2f)), Color.White.WithAlpha(Color.A));
+        quads.Add(
+            patch, Vector2.Round(origin + new Vector2(0f, size * 0.35f - side / 2f)), Color.White.WithAlpha(Color.A));
     }
 
     /// <param name="height">Above the baseline, as a part of the text's size.</param>

@@ -1,6 +1,8 @@
 namespace Virida.Platform;
 
-/// <summary>Text in a rectangle. It is laid out only when it is drawn or asked about, and again when it changes.</summary>
+/// <summary>
+/// Text in a rectangle. It is laid out only when it is drawn or asked about, and again when it changes.
+/// </summary>
 public sealed partial class Label(string text = "") : Graphic
 {
     private TextLayout? layout;

@@ -5,7 +5,8 @@ public sealed class ChapterMenusTests
     [Theory]
     [InlineData(GameModes.Normal, "x1", "+1000")]
     [InlineData(GameModes.Hard, "x3", "+3000")]
-    public void The_digest_counts_up_to_the_result_and_only_then_lets_the_player_on(string mode, string multiplier, string bonus)
+    public void The_digest_counts_up_to_the_result_and_only_then_lets_the_player_on(
+        string mode, string multiplier, string bonus)
     {
         using var run = TestRun.Of(chapter => chapter with { Ground = [Turret.Vulcan(0f, 60f)] }, mode);
         run.Level.starsCollected = run.Level.starsTotalNumOfLevel;
@@ -25,7 +26,8 @@ public sealed class ChapterMenusTests
             run.Wait(1.2f);
             Assert.Equal($"{Player.currentScore:D9}", digest.LevelFinalScore_textMesh.Text);
             Assert.Equal((multiplier, bonus), (digest.pts_txt.Text, digest.stars_bonus_txt.Text));
-            Assert.Equal(("100%", "00%"), (digest.starsPercent_textMesh.Text, digest.enemiesFallenPercent_textMesh.Text));
+            Assert.Equal(
+                ("100%", "00%"), (digest.starsPercent_textMesh.Text, digest.enemiesFallenPercent_textMesh.Text));
             Assert.Equal([true, false, true], digest.statsLumivoObjects.Select(bar => bar.Fill >= 1f));
             Finger.Press(Terms.Continue);
             Assert.NotNull(Finger.Reachable(Terms.MapStart));
@@ -57,7 +59,8 @@ public sealed class ChapterMenusTests
     [InlineData(true, 1, Terms.ChapterMap, Terms.MapStart)]
     [InlineData(true, 0, Terms.ChapterMap, "Back", Terms.Leave)]
     [InlineData(false, 0, Terms.MainMenu, Terms.Leave)]
-    public void Every_way_out_of_a_death_or_a_pause_arrives_although_time_stands_still(bool dies, int scene, params string[] presses)
+    public void Every_way_out_of_a_death_or_a_pause_arrives_although_time_stands_still(
+        bool dies, int scene, params string[] presses)
     {
         using var run = TestRun.Empty();
         if (dies)

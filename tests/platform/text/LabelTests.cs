@@ -69,7 +69,8 @@ public sealed class LabelTests : IDisposable
     public void A_translated_label_follows_the_language_with_its_blanks_filled_before_the_fix()
     {
         Language arabic = new("ar", "Arabic", "");
-        host.Provide(new Translations([Language.English, arabic], language => language == arabic ? "n = ب {[no]}" : "n = No. {[no]}"));
+        host.Provide(new Translations(
+            [Language.English, arabic], language => language == arabic ? "n = ب {[no]}" : "n = No. {[no]}"));
         var label = Place("", 900f, 60f);
         label.Owner.Add(new LocalizedLabel("n")).SetParameter("no", 12.5f);
         Assert.Equal("No. 12.5", label.Text);
@@ -92,7 +93,8 @@ public sealed class LabelTests : IDisposable
     public void A_locale_finds_its_nearest_language(string locale, string? code) =>
         Assert.Equal(code, new Translations(Languages.All, _ => "").Match(locale)?.Code);
 
-    private static IEnumerable<string> LinesOf(Label label) => label.Lines.Select(line => label.Text[line.First..(line.Last + 1)]);
+    private static IEnumerable<string> LinesOf(Label label) =>
+        label.Lines.Select(line => label.Text[line.First..(line.Last + 1)]);
 
     private static Label Place(string text, float width, float height, bool wrap = false) =>
         Canvas.OnScreen("Canvas").Owner.Place("Label", At.Centre(width, height)).Add(new Label(text) { Wrap = wrap });

@@ -138,7 +138,8 @@ public sealed class InterfaceTests : IDisposable
         Assert.True(list.Offset > 400f);
 
         list.ScrollTo(float.MaxValue);
-        Assert.Equal([995, 996, 997, 998, 999], list.Owner.AllInChildren<NumberCell>().Select(cell => cell.Number).Order());
+        Assert.Equal(
+            [995, 996, 997, 998, 999], list.Owner.AllInChildren<NumberCell>().Select(cell => cell.Number).Order());
         Assert.InRange(list.Owner.AllInChildren<NumberCell>(includeInactive: true).Length, 5, 7);
     }
 

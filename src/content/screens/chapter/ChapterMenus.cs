@@ -38,7 +38,8 @@ public sealed record ChapterMenus(SceneObject Root, View PauseView, Popup DeathP
         dialog.Popup.Showing += () => stars.Text = $"+{LevelController.Instance.starsCollected} <sprite=0>";
         dialog.Content.Text(Terms.ShotDownInfo, At.Row(112f, 126f), Lettering.Body.Sized(36f).In(Theme.Muted));
         dialog.Content.Button(
-            Terms.Replay, At.BottomRow(-8f, 144f), levels.replayCurrentLevel, ButtonKind.Primary, Icons.Replay, Sounds.Launch);
+            Terms.Replay, At.BottomRow(-8f, 144f), levels.replayCurrentLevel, ButtonKind.Primary, Icons.Replay,
+            Sounds.Launch);
         dialog.Buttons(
             new(Terms.MainMenu, levels.ExitToMainMenu),
             new(Terms.ChapterMap, () => dialog.Popup.SwitchTo(menus.levelSelect_UIVIEW), ButtonKind.Secondary));

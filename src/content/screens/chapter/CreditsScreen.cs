@@ -1,6 +1,8 @@
 namespace Virida.Content;
 
-/// <summary>What follows the last boss. It has a canvas of its own, since it comes before the menu canvas wakes.</summary>
+/// <summary>
+/// What follows the last boss. It has a canvas of its own, since it comes before the menu canvas wakes.
+/// </summary>
 internal static class CreditsScreen
 {
     private const float SecondsPerLine = 0.7f;
@@ -16,13 +18,15 @@ internal static class CreditsScreen
 
         var column = root.Place("Column", At.Top(0f, 520f, 900f, 1100f));
         var (rows, line) = (new Rows(column, gap: 70f), 1);
-        Pair(Terms.CreditsTitle, Lettering.Title.In(Theme.Gold) with { Effect = null }, Terms.CreditsStory, Lettering.Body, 230f);
+        Pair(Terms.CreditsTitle, Lettering.Title.In(Theme.Gold) with { Effect = null }, Terms.CreditsStory,
+            Lettering.Body, 230f);
         Pair(Terms.CreditsMadeBy, Lettering.Section, Terms.CreditsTeam, Lettering.Number, 150f);
         Pair(Terms.CreditsPilot, Lettering.Section, Terms.CreditsYou, Lettering.Number, 150f);
         FadeIn(column.Text(Terms.CreditsThanks, rows.Next(160f), Lettering.Title.Sized(54f)).Owner, line);
 
         root.Button(
-            Terms.Continue, At.Bottom(0f, 120f, 700f, 150f), menus.showScoreView_AfterPressingContinueInCredits, ButtonKind.Primary);
+            Terms.Continue, At.Bottom(0f, 120f, 700f, 150f), menus.showScoreView_AfterPressingContinueInCredits,
+            ButtonKind.Primary);
         return root;
 
         void Pair(string heading, Lettering above, string text, Lettering below, float height)

@@ -17,7 +17,8 @@ internal static class DigestScreen
         page.Title.Size = 92f;
         var chapter = content.Text(Terms.ChapterLine, rows.Next(80f), Lettering.Heading.In(Theme.Accent));
 
-        var goals = rows.Next(520f, cells: 3).Zip(Goal.All, (place, goal) => GoalCard(content.Card(place), goal)).ToArray();
+        var goals =
+            rows.Next(520f, cells: 3).Zip(Goal.All, (place, goal) => GoalCard(content.Card(place), goal)).ToArray();
         goals[2].Percent.Owner.Picture(Icons.Shield, At.Centre(96f, 96f), Theme.Text);
 
         var sum = content.Card(rows.Next(132f));
@@ -25,9 +26,11 @@ internal static class DigestScreen
         score.Picture(Plates.Halo, At.Centre(900f, 300f), Theme.Gold.WithAlpha(0.14f));
 
         var onward = content.Button(
-            Terms.Continue, At.BottomRow(190f, 160f, 40f), () => menus.showHide_LevelScoreDigest_View(false), ButtonKind.Primary, Icons.Map);
+            Terms.Continue, At.BottomRow(190f, 160f, 40f), () => menus.showHide_LevelScoreDigest_View(false),
+            ButtonKind.Primary, Icons.Map);
         var replay = content.Button(
-            Terms.Replay, At.BottomRight(40f, 36f, 436f, Kit.ButtonHeight), levels.replayCurrentLevel, icon: Icons.Replay, sound: Sounds.Launch);
+            Terms.Replay, At.BottomRight(40f, 36f, 436f, Kit.ButtonHeight), levels.replayCurrentLevel,
+            icon: Icons.Replay, sound: Sounds.Launch);
         replay.Owner.Animate((_, _) => replay.Interactable = onward.IsUsable);
 
         var digest = canvas.Add(new ScoreMenuController
@@ -45,12 +48,14 @@ internal static class DigestScreen
             LevelBaseScore_textMesh = sum.Write("", At.Fill(40f, 16f, 220f, 16f), Lettering.Name.Sized(46f).Left()),
             pts_txt = sum.Well(At.Right(20f, 0f, 170f, 96f)).Write("", At.Fill(), Lettering.Number.In(Theme.Gold)),
             LevelFinalScore_header = score.Write("", At.Row(48f, 60f, 60f), Lettering.Section.Sized(42f)),
-            LevelFinalScore_textMesh = score.Write("", At.Row(124f, 150f, 40f), Lettering.Number.Sized(136f).In(Theme.Gold)),
+            LevelFinalScore_textMesh =
+                score.Write("", At.Row(124f, 150f, 40f), Lettering.Number.Sized(136f).In(Theme.Gold)),
             highScore_txt = score.Write("", At.BottomRow(48f, 56f, 60f), Lettering.Body.In(Theme.Muted)),
             scoreCountSFXSsrc = content.Add(new AudioSource { Sound = Sounds.ScoreCount }),
             first_ContinueButton = onward,
             backButton = content.Button(
-                Terms.MainMenu, At.BottomLeft(40f, 36f, 436f, Kit.ButtonHeight), levels.ExitToMainMenu, icon: Icons.Home),
+                Terms.MainMenu, At.BottomLeft(40f, 36f, 436f, Kit.ButtonHeight), levels.ExitToMainMenu,
+                icon: Icons.Home),
         });
         page.View.Showing += digest.startProcessingNumbers;
         page.View.Hidden += digest.resetScoresCountersValues;
@@ -66,7 +71,9 @@ internal static class DigestScreen
         var reward = card.Well(At.BottomRow(22f, 92f, 22f));
         var icon = reward.Picture(goal.Icon, At.Left(20f, 0f, 52f, 52f));
         var bonus = reward.Write("", At.Fill(80f, 8f, 12f, 8f), Lettering.Number.Sized(42f));
-        reward.Animate((_, _) => bonus.Color = icon.Color == LevelManager.unlockedColor ? Theme.Gold : Theme.Muted.WithAlpha(0.45f));
+        reward.Animate((_, _) => bonus.Color = icon.Color == LevelManager.unlockedColor
+            ? Theme.Gold
+            : Theme.Muted.WithAlpha(0.45f));
         return (bar, dial.Write("", At.Fill(36f), Lettering.Number.Sized(62f)), icon, bonus);
     }
 }

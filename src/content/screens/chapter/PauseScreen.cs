@@ -12,9 +12,11 @@ internal static class PauseScreen
         rows.Skip(30f);
         var run = page.Content.Panel(rows.Next(250f));
         menus.OptionsMenu_chapter_txt =
-            run.Text(Terms.ChapterLine, At.Row(44f, 96f, 50f), Lettering.Heading.Sized(72f)).Owner.Get<LocalizedLabel>();
+            run.Text(Terms.ChapterLine, At.Row(44f, 96f, 50f), Lettering.Heading.Sized(72f))
+                .Owner.Get<LocalizedLabel>();
         menus.OptionsMenu_txt_chapterDifficulty =
-            run.Text(Terms.DifficultyLine, At.Row(150f, 56f, 50f), Lettering.Name.In(Theme.Accent)).Owner.Get<LocalizedLabel>();
+            run.Text(Terms.DifficultyLine, At.Row(150f, 56f, 50f), Lettering.Name.In(Theme.Accent))
+                .Owner.Get<LocalizedLabel>();
 
         rows.Skip(20f);
         rows.Section(Terms.Goals);
@@ -26,10 +28,12 @@ internal static class PauseScreen
         VolumeRows.Build(rows, page.View, menus);
 
         menus.StartButton = page.Content.Button(
-            Terms.Resume, At.BottomRow(190f, 160f, 40f), static () => Player.instance.dragScript.exposdPausemenuHandleDisable(),
+            Terms.Resume, At.BottomRow(190f, 160f, 40f),
+            static () => Player.instance.dragScript.exposdPausemenuHandleDisable(),
             ButtonKind.Primary, Icons.Play);
         page.Content.Button(
-            Terms.MainMenu, At.BottomRow(36f, Kit.ButtonHeight, 40f), menus.ShowExitToMainMenuPopUpWarning, icon: Icons.Home);
+            Terms.MainMenu, At.BottomRow(36f, Kit.ButtonHeight, 40f), menus.ShowExitToMainMenuPopUpWarning,
+            icon: Icons.Home);
         return page.View;
     }
 

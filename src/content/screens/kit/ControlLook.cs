@@ -1,6 +1,8 @@
 namespace Virida.Content;
 
-/// <summary>Shows a control's state: brighter under the mouse, smaller under a finger, dim when it cannot be used.</summary>
+/// <summary>
+/// Shows a control's state: brighter under the mouse, smaller under a finger, dim when it cannot be used.
+/// </summary>
 public sealed class ControlLook(Control control, float pressedScale) : Component
 {
     private const float Rate = 12f;

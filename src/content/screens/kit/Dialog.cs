@@ -3,7 +3,9 @@ namespace Virida.Content;
 /// <summary>One of the buttons along the bottom of a dialog.</summary>
 public readonly record struct Choice(string Term, Action? Click, ButtonKind? Kind = null);
 
-/// <summary>A pop-up: the screen dimmed, and a panel with a badge, a title, room for content and a row of buttons.</summary>
+/// <summary>
+/// A pop-up: the screen dimmed, and a panel with a badge, a title, room for content and a row of buttons.
+/// </summary>
 public sealed class Dialog
 {
     private const float Width = 940f;
@@ -24,7 +26,9 @@ public sealed class Dialog
         Frame = root.Panel(At.Centre(Width, TitleRoom + contentHeight + buttonRoom));
         Icon = Frame.Badge(icon, At.Top(0f, -76f, 152f, 152f), tint);
         var place = At.Row(92f, 76f, Margin);
-        Title = titleTerm is null ? Frame.Write("", place, Lettering.Heading) : Frame.Text(titleTerm, place, Lettering.Heading);
+        Title = titleTerm is null
+            ? Frame.Write("", place, Lettering.Heading)
+            : Frame.Text(titleTerm, place, Lettering.Heading);
         Frame.Picture(Plates.Divider, At.Row(180f, 3f, Margin), tint ?? Theme.Accent);
         Content = Frame.Place("Content", At.Fill(Margin, TitleRoom, Margin, buttonRoom));
         Popup = root.Add(new Popup { Body = Frame.Rect, Zoom = 0.88f, Seconds = fadeSeconds });

@@ -35,7 +35,8 @@ public static partial class Kit
     }
 
     public static Button IconButton(
-        this SceneObject parent, Sprite icon, At at, Action? click, ButtonKind? kind = null, string sound = Sounds.Press)
+        this SceneObject parent, Sprite icon, At at, Action? click, ButtonKind? kind = null,
+        string sound = Sounds.Press)
     {
         kind ??= ButtonKind.Secondary;
         var button = parent.Pressable(icon.Name, at, click, kind.Plate, sound);
@@ -45,7 +46,8 @@ public static partial class Kit
     }
 
     /// <summary>A button with its icon above its caption.</summary>
-    public static Button Tile(this SceneObject parent, string term, Sprite icon, At at, Action? click, ButtonKind? kind = null)
+    public static Button Tile(
+        this SceneObject parent, string term, Sprite icon, At at, Action? click, ButtonKind? kind = null)
     {
         kind ??= ButtonKind.Secondary;
         var button = parent.Pressable(term, at, click, kind.Plate);

@@ -28,20 +28,24 @@ public static partial class Kit
     public static Slider Slider(this SceneObject parent, string name, At at, Action<float>? changed, int steps = 0)
     {
         var node = parent.Place(name, at);
-        var track = node.Picture(Plates.Capsule, At.Centre(node.Rect.Size.X - 48f, 14f), Theme.Muted.WithAlpha(0.25f)).Owner;
+        var track =
+            node.Picture(Plates.Capsule, At.Centre(node.Rect.Size.X - 48f, 14f), Theme.Muted.WithAlpha(0.25f)).Owner;
         for (var step = 0; steps > 0 && step <= steps; step++)
             track.Picture(null, At.Left(step * track.Rect.Size.X / steps - 2f, -24f, 4f, 12f), Theme.Muted);
         var fill = track.Picture(Plates.Capsule, At.Fill(), Theme.Accent);
         var handle = fill.Owner.Picture(Plates.Knob, At.Left(0f, 0f, 36f, 56f)).Owner.Rect;
-        var slider = new Slider { Fill = fill, Handle = handle, Maximum = Math.Max(steps, 1), WholeNumbers = steps > 0 };
+        var slider =
+            new Slider { Fill = fill, Handle = handle, Maximum = Math.Max(steps, 1), WholeNumbers = steps > 0 };
         Dress(node, slider, null, Sounds.Toggle, pressedScale: 1f).SetWithoutNotify(0f);
-        handle.Owner.Animate((knob, _) => knob.Transform.LocalScale = new Vector3(slider.IsHovered || slider.IsPressed ? 1.15f : 1f));
+        handle.Owner.Animate(
+            (knob, _) => knob.Transform.LocalScale = new Vector3(slider.IsHovered || slider.IsPressed ? 1.15f : 1f));
         slider.Changed += changed;
         return slider;
     }
 
     /// <summary>A dropdown. The rows of its open list are named "Option 0" and so on.</summary>
-    public static Dropdown Dropdown(this SceneObject parent, string name, At at, bool optionsAreTerms, params string[] options)
+    public static Dropdown Dropdown(
+        this SceneObject parent, string name, At at, bool optionsAreTerms, params string[] options)
     {
         var node = parent.Place(name, at);
         var caption = node.Write("", At.Fill(28f, 10f, 76f, 10f), Lettering.Name.Sized(36f).Left());
@@ -52,7 +56,8 @@ public static partial class Kit
     }
 
     /// <summary>Pages between two arrows, over a row of dots. Fill each page in <paramref name="build"/>.</summary>
-    public static PageSnapper Pager(this SceneObject parent, string name, At at, int count, Action<SceneObject, int> build)
+    public static PageSnapper Pager(
+        this SceneObject parent, string name, At at, int count, Action<SceneObject, int> build)
     {
         var node = parent.Place(name, at);
         var pager = node.Place("Pages", At.Fill(96f, 0f, 96f, 28f)).Add(new PageSnapper());
@@ -90,21 +95,25 @@ public static partial class Kit
 
     private static SceneObject OpenList(Dropdown dropdown)
     {
-        var cover = dropdown.Owner.FindInParents<Canvas>()!.Owner.Pressable("Open list", At.Fill(-200f), dropdown.Close, sound: Sounds.Back);
+        var cover = dropdown.Owner.FindInParents<Canvas>()!.Owner.Pressable(
+            "Open list", At.Fill(-200f), dropdown.Close, sound: Sounds.Back);
         cover.Owner.Get<ControlLook>().Enabled = false;
         var under = dropdown.Owner.Rect.InViewport;
         var corner = (new Vector2(under.Centre.X, under.Min.Y) - new Vector2(0.5f)) * Canvas.ScreenSize;
         var height = dropdown.Options.Count * OptionHeight + 24f;
         var middle = MathF.Max(corner.Y - 8f - height / 2f, (height - Canvas.ScreenSize.Y) / 2f);
-        var list = cover.Owner.Picture(Plates.Solid, At.Centre(corner.X, middle, dropdown.Owner.Rect.Size.X, height), Theme.Night).Owner;
+        var list = cover.Owner.Picture(
+            Plates.Solid, At.Centre(corner.X, middle, dropdown.Owner.Rect.Size.X, height), Theme.Night).Owner;
         list.Add(new Image(Plates.Secondary));
         for (var option = 0; option < dropdown.Options.Count; option++)
         {
             var (chosen, isCurrent) = (option, option == dropdown.Value);
             var row = list.Pressable(
-                $"Option {option}", At.Row(16f + option * OptionHeight, OptionHeight - 8f, 12f), () => dropdown.Choose(chosen),
+                $"Option {option}", At.Row(16f + option * OptionHeight, OptionHeight - 8f, 12f),
+                () => dropdown.Choose(chosen),
                 isCurrent ? Plates.Primary : Plates.Card);
-            row.Owner.Write(dropdown.TextOf(option), At.Fill(20f, 8f, 20f, 8f), Lettering.Name.Sized(36f).Left().In(isCurrent ? Theme.Night : Theme.Text));
+            row.Owner.Write(dropdown.TextOf(option), At.Fill(20f, 8f, 20f, 8f),
+                Lettering.Name.Sized(36f).Left().In(isCurrent ? Theme.Night : Theme.Text));
         }
         return cover.Owner;
     }

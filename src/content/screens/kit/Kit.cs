@@ -48,7 +48,8 @@ public static partial class Kit
         .Animate(static (spinner, time) => spinner.Transform.LocalEuler = new Vector3(0f, 0f, time * -320f));
 
     /// <summary>Poses an object every frame from the real seconds since it was last activated.</summary>
-    public static SceneObject Animate(this SceneObject target, Action<SceneObject, float> pose) => target.With(new Animation(pose));
+    public static SceneObject Animate(this SceneObject target, Action<SceneObject, float> pose) =>
+        target.With(new Animation(pose));
 
     private static Sprite Accented(Sprite icon) =>
         new(icon.Name, 100f, 100f, pen => pen.Stamp(icon, 4f, 4f, 92f, 92f, Theme.Accent));

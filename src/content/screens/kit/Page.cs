@@ -22,9 +22,13 @@ public sealed class Page
         });
         Header = column.Place("Header", At.Row(0f, HeaderHeight));
         var place = At.Fill(130f, 40f, 130f, 40f);
-        Title = titleTerm is null ? Header.Write("", place, Lettering.Title) : Header.Text(titleTerm, place, Lettering.Title);
+        Title = titleTerm is null
+            ? Header.Write("", place, Lettering.Title)
+            : Header.Text(titleTerm, place, Lettering.Title);
         Header.Picture(Plates.Divider, At.BottomRow(14f, 3f, -40f), Theme.Accent);
-        BackButton = back is null ? null : Header.IconButton(Icons.Back, At.Left(0f, 0f, 108f, 108f), back, sound: Sounds.Back);
+        BackButton = back is null
+            ? null
+            : Header.IconButton(Icons.Back, At.Left(0f, 0f, 108f, 108f), back, sound: Sounds.Back);
         Content = column.Place("Content", At.Fill(0f, HeaderHeight + 16f, 0f, 50f));
         View = root.Add(new View { Body = column.Rect, Slide = new Vector2(0f, -60f) });
     }

@@ -32,7 +32,8 @@ public static class Plates
     public static Sprite Solid { get; } = Plate("Solid", 24f, (pen, outline) => pen.Fill(outline, Color.White));
 
     /// <summary>Plain white with small cuts, to tint.</summary>
-    public static Sprite SmallSolid { get; } = Plate("Small solid", 12f, (pen, outline) => pen.Fill(outline, Color.White));
+    public static Sprite SmallSolid { get; } =
+        Plate("Small solid", 12f, (pen, outline) => pen.Fill(outline, Color.White));
 
     public static Sprite Knob { get; } = new("Knob", 36f, 56f, pen => pen
         .Fill(Chamfered(36f, 56f, 10f), Ink.Glow(Theme.Accent, 6f)).Fill(Chamfered(36f, 56f, 10f), Theme.Text)
@@ -65,7 +66,8 @@ public static class Plates
 
     /// <summary>A soft round light, to tint.</summary>
     public static Sprite Halo { get; } = new("Halo", 256f, 256f, pen => pen.Disc(128f, 128f, 128f, Ink.Radial(
-        128f, 128f, 128f, Color.White, Color.White.WithAlpha(0.55f), Color.White.WithAlpha(0.16f), Color.White.WithAlpha(0f))))
+        128f, 128f, 128f, Color.White, Color.White.WithAlpha(0.55f), Color.White.WithAlpha(0.16f),
+        Color.White.WithAlpha(0f))))
     { Border = 1f };
 
     /// <summary>Opaque at the top and clear at the bottom, to tint.</summary>
@@ -74,9 +76,10 @@ public static class Plates
     { Border = 1f };
 
     /// <summary>What a page lays over the 3D picture.</summary>
-    public static Sprite Backdrop { get; } = new("Backdrop", 16f, 512f, pen => pen.Box(-8f, -8f, 32f, 528f, Ink.Vertical(
+    public static Sprite Backdrop { get; } =
+        new("Backdrop", 16f, 512f, pen => pen.Box(-8f, -8f, 32f, 528f, Ink.Vertical(
         0f, 512f, Color.Hex(0x061A2C, 0.97f), Color.Hex(0x061626, 0.88f), Color.Hex(0x030B15, 0.95f))))
-    { Border = 1f };
+        { Border = 1f };
 
     /// <summary>The hexagon that an icon stands in, to tint.</summary>
     public static Sprite Badge { get; } = new("Badge", 100f, 100f, pen =>
@@ -101,11 +104,13 @@ public static class Plates
     private static Sprite Plate(string name, float cut, Action<Pen, string> draw, float bleed = 2f) =>
         new(name, Side, Side, pen => draw(pen, Chamfered(Side, Side, cut))) { Border = cut + 6f, Bleed = bleed };
 
-    private static Sprite Lit(string name, Color top, Color bottom, Color glow) => Plate(name, 24f, (pen, outline) => pen
+    private static Sprite Lit(string name, Color top, Color bottom, Color glow) =>
+        Plate(name, 24f, (pen, outline) => pen
         .Fill(outline, Ink.Glow(glow.WithAlpha(0.55f), 11f)).Fill(outline, Ink.Vertical(0f, Side, top, bottom))
         .Stroke(outline, Color.White.WithAlpha(0.8f), 2f), bleed: 30f);
 
     private static Sprite Glass(string name, Color top, Color edge) => Plate(name, 24f, (pen, outline) => pen
-        .Fill(outline, Ink.Vertical(0f, Side, top.WithAlpha(0.93f), Color.Lerp(top, Theme.Night, 0.72f).WithAlpha(0.93f)))
+        .Fill(outline,
+            Ink.Vertical(0f, Side, top.WithAlpha(0.93f), Color.Lerp(top, Theme.Night, 0.72f).WithAlpha(0.93f)))
         .Stroke(outline, edge.WithAlpha(0.5f), 2.5f).Stroke("M0 24L24 0M160 136L136 160", edge, 4f), bleed: 4f);
 }

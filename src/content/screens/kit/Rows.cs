@@ -30,7 +30,9 @@ public sealed class Rows(SceneObject parent, float gap = 16f)
         row.Text(term, At.Fill(22f, 12f, 0f, 0f), Lettering.Section.Left());
     }
 
-    /// <summary>A card with an icon, a name and perhaps a line of explanation, and so much room left on the right.</summary>
+    /// <summary>
+    /// A card with an icon, a name and perhaps a line of explanation, and so much room left on the right.
+    /// </summary>
     public SceneObject Option(Sprite icon, string term, float room, string? captionTerm = null, float height = 0f)
     {
         var card = parent.Card(Next(height > 0f ? height : captionTerm is null ? 116f : 148f));

@@ -36,7 +36,8 @@ public sealed record Lettering(float Size, FontStyles Style, Color Color)
 
     public static Lettering Heading { get; } = new(50f, Capitals, Theme.Text) { Spacing = 0.05f };
 
-    public static Lettering Button { get; } = new(42f, Capitals, Theme.Text) { Spacing = 0.05f, Wrap = true, WrapsAt = 0.8f };
+    public static Lettering Button { get; } =
+        new(42f, Capitals, Theme.Text) { Spacing = 0.05f, Wrap = true, WrapsAt = 0.8f };
 
     /// <summary>The small capitals over a group of things.</summary>
     public static Lettering Section { get; } = new(31f, Capitals, Theme.Accent) { Spacing = 0.12f };

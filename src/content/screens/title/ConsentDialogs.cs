@@ -13,7 +13,8 @@ internal static class ConsentDialogs
         var privacy = new Dialog(canvas, "Privacy", Terms.PrivacyTitle, Icons.Privacy, 360f);
         privacy.Message(Terms.PrivacyMessage);
         privacy.Buttons(
-            new(Terms.PrivacyPolicy, menus.showPrivacyPolicy), new(Terms.Continue, () => menus.showHidePrivacyPolicyPopuUp(false)));
+            new(Terms.PrivacyPolicy, menus.showPrivacyPolicy),
+                new(Terms.Continue, () => menus.showHidePrivacyPolicyPopuUp(false)));
         menus.privacyPolicyUIPopUp = privacy.Popup;
 
         (menus.GDPR_Ads_UIPOPUP, menus.gdpr_message) = Question(
@@ -21,7 +22,8 @@ internal static class ConsentDialogs
             new(Terms.No, menus.rejectGDPR), new(Terms.Yes, menus.acceptGDPR, ButtonKind.Secondary));
         (menus.googleAnalytics_UIPOPUP, menus.analytics_message) = Question(
             Terms.AnalyticsTitle, Terms.AnalyticsMessage, Icons.Chart, menus.analytics_RTL_TagsFixer,
-            new(Terms.No, menus.RejectGoogleAnalytics), new(Terms.Yes, menus.acceptGoogleAnalytics, ButtonKind.Secondary));
+            new(Terms.No, menus.RejectGoogleAnalytics),
+                new(Terms.Yes, menus.acceptGoogleAnalytics, ButtonKind.Secondary));
         (menus.googleServicesSignIn_UIPOPUP, menus.googleSignIn_message) = Question(
             Terms.SignInTitle, Terms.SignInMessage, Icons.User, menus.googleSignIn_RTL_TagsFixer,
             new(Terms.NotNow, menus.hide_GoogleSignInPopUP), new(Terms.SignIn, menus.signIN_GOOGLE_SERVICES));

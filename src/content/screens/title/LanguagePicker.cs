@@ -19,7 +19,8 @@ internal static class LanguagePicker
             page.Write(RightToLeft.Fix(language.OwnName), At.Fill(10f), Lettering.Number).Font =
                 Fonts.GetValueOrDefault(language.Code, Font.Default);
         });
-        pager.GoToPage(Languages.All.Index().First(page => page.Item.Code == Localization.CurrentCode).Index, animate: false);
+        pager.GoToPage(
+            Languages.All.Index().First(page => page.Item.Code == Localization.CurrentCode).Index, animate: false);
         pager.PageChanged += () => levels.OnLanguageChanged(pager);
         return (pager, pager.Owner.Add(new AudioSource { Sound = Sounds.Swipe }));
     }

@@ -18,19 +18,25 @@ internal static class OptionsScreen
         rows.Section(Terms.Controls);
         var steering = page.Content.Card(rows.Next(180f));
         steering.Text(Terms.SteerOffset, At.Fill(200f, 24f, 190f, 104f), Lettering.Name.Left());
-        menus.ControlMode_Switch = steering.Switch(Terms.SteerOffset, At.Right(32f, 0f, 132f, 68f), _ => menus.switchControlModes());
-        menus.toggleOn_plane_Image = Steering(steering, Terms.SteerOffsetOn, ship: new(-18f, 26f), pointer: new(34f, -42f));
-        menus.toggleOff_plane_Image = Steering(steering, Terms.SteerOffsetOff, ship: new(0f, 8f), pointer: new(14f, -14f));
+        menus.ControlMode_Switch =
+            steering.Switch(Terms.SteerOffset, At.Right(32f, 0f, 132f, 68f), _ => menus.switchControlModes());
+        menus.toggleOn_plane_Image =
+            Steering(steering, Terms.SteerOffsetOn, ship: new(-18f, 26f), pointer: new(34f, -42f));
+        menus.toggleOff_plane_Image =
+            Steering(steering, Terms.SteerOffsetOff, ship: new(0f, 8f), pointer: new(14f, -14f));
 
         rows.Section(Terms.Picture);
-        (menus.gfxQltySlider, menus.gfxQltyTxt) = rows.Slider(Icons.Sun, Terms.EffectDetail, menus.SetGraphicsSlider, steps: 3);
+        (menus.gfxQltySlider, menus.gfxQltyTxt) =
+            rows.Slider(Icons.Sun, Terms.EffectDetail, menus.SetGraphicsSlider, steps: 3);
 
         rows.Section(Terms.Account);
         var profile = rows.Option(Icons.User, Terms.SignInTitle, 460f);
         var status = At.Right(190f, 0f, 260f, 90f);
-        menus.service_On_txt_GO = profile.Text(Terms.SignedIn, status, Lettering.Caption.Right().In(Theme.Accent)).Owner;
+        menus.service_On_txt_GO =
+            profile.Text(Terms.SignedIn, status, Lettering.Caption.Right().In(Theme.Accent)).Owner;
         menus.service_Off_txt_GO = profile.Text(Terms.SignedOut, status, Lettering.Caption.Right()).Owner;
-        menus.GooglePlayServices_Switch = profile.Switch(Terms.SignIn, At.Right(32f, 0f, 132f, 68f), menus.signIN_OUT_GOOGLE_SERVICES);
+        menus.GooglePlayServices_Switch =
+            profile.Switch(Terms.SignIn, At.Right(32f, 0f, 132f, 68f), menus.signIN_OUT_GOOGLE_SERVICES);
 
         var privacy = rows.Next(176f, cells: 3);
         page.Content.Tile(Terms.AdvertsTitle, Icons.Video, privacy[0], menus.showGDPR_UIPOPUP);

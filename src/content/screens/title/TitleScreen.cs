@@ -7,7 +7,8 @@ public sealed class TitleScreen
     {
         var root = canvas.Place("Title", At.Fill());
         root.Picture(Plates.Fade, At.Row(0f, 900f), Theme.Night.WithAlpha(0.95f));
-        root.Picture(Plates.Fade, At.BottomRow(0f, 1000f), Theme.Night.WithAlpha(0.95f)).Transform.LocalScale = new(1f, -1f, 1f);
+        root.Picture(Plates.Fade, At.BottomRow(0f, 1000f), Theme.Night.WithAlpha(0.95f)).Transform.LocalScale =
+            new(1f, -1f, 1f);
         var safe = root.Place("Safe area", At.Fill()).With(new SafeAreaVask());
         menus.start_UIVIEW = View = root.Add(new View { Body = safe.Rect, Zoom = 1.04f });
 
@@ -25,7 +26,8 @@ public sealed class TitleScreen
         var parent = safe.Place("Menu", At.Bottom(0f, 80f, 900f, 530f));
         StepBackForPopups(parent, canvas);
         var menu = new Rows(parent, gap: 24f);
-        var play = parent.Button(Terms.Play, menu.Next(168f), menus.Start_FromMainTOLevelSelect, ButtonKind.Primary, Icons.Play);
+        var play = parent.Button(
+            Terms.Play, menu.Next(168f), menus.Start_FromMainTOLevelSelect, ButtonKind.Primary, Icons.Play);
         play.Owner.Animate(static (button, time) => button.Get<Image>().ShineLocation = (time + 3.4f) % 5f / 0.9f);
         Workshop = parent.Button(Terms.Workshop, menu.Next(132f), null, icon: Icons.Wrench);
         var tiles = menu.Next(182f, cells: 4);
@@ -37,7 +39,8 @@ public sealed class TitleScreen
         var quit = new Dialog(canvas, "Quit warning", Terms.QuitTitle, Icons.Power, 110f);
         quit.Message(Terms.QuitMessage);
         quit.Buttons(
-            new(Terms.Quit, menus.ExitGame, ButtonKind.Danger), new(Terms.Cancel, () => menus.showHideExitGameWarningPopUp(false)));
+            new(Terms.Quit, menus.ExitGame, ButtonKind.Danger),
+                new(Terms.Cancel, () => menus.showHideExitGameWarningPopUp(false)));
         menus.exitGamePopup = quit.Popup;
     }
 

@@ -44,7 +44,9 @@ public sealed partial class MenusController
         if (QualityPresetIndex is not (3 or 4))
             return;
         occlusion.FullResolution = true;
-        (occlusion.Quality, occlusion.BlurSharpness, occlusion.BlurType) = QualityPresetIndex == 3 ? (2, 10f, 3) : (4, 12f, 4);
+        (occlusion.Quality, occlusion.BlurSharpness, occlusion.BlurType) = QualityPresetIndex == 3
+            ? (2, 10f, 3)
+            : (4, 12f, 4);
     }
 
     private void StartAmbientOcclusion()

@@ -16,7 +16,9 @@ public sealed partial class MenusController : Component
 
     private static GoogleServicesHandler Hub => GoogleServicesHandler.instance;
 
-    /// <summary>Applies the saved settings, or writes a new player's. Runs again after a restore from the cloud.</summary>
+    /// <summary>
+    /// Applies the saved settings, or writes a new player's. Runs again after a restore from the cloud.
+    /// </summary>
     public void Public_MenusControllerAWAKE()
     {
         Time.Scale = 1f;

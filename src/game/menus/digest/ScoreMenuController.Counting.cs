@@ -34,7 +34,8 @@ public sealed partial class ScoreMenuController
         var score = Player.currentScore;
         CountUp(starsPercent_textMesh, share => $"{starsPercentage * share:00}%");
         CountUp(enemiesFallenPercent_textMesh, share => $"{enemiesPercentage * share:00}%");
-        CountUp(LevelFinalScore_textMesh, share => $"{(int)(score * (double)share):000000000}").OnComplete(setFinalScore);
+        CountUp(LevelFinalScore_textMesh, share => $"{(int)(score * (double)share):000000000}")
+            .OnComplete(setFinalScore);
         FillBar(0, BarTarget(starsPercentage) - 0.03f, 1f).Linear();
         FillBar(1, BarTarget(enemiesPercentage) - 0.03f, 1f).Linear();
         FillBar(2, Player.instance.damage_free ? -0.01f : 1.01f, 0.5f);

@@ -7,7 +7,8 @@ public sealed partial class ScoreMenuController : Component
     public required Image[] statsLumivoObjects;
 
     public required LocalizedLabel chapterTitle;
-    public required Label LevelBaseScore_textMesh, LevelFinalScore_header, LevelFinalScore_textMesh, highScore_txt, pts_txt;
+    public required Label LevelBaseScore_textMesh, LevelFinalScore_header, LevelFinalScore_textMesh, highScore_txt,
+        pts_txt;
     public required Label starsPercent_textMesh, enemiesFallenPercent_textMesh;
     public required Label stars_bonus_txt, fallenEnemies_bonus_txt, damageFree_bonus_txt;
     public required Image star_small_icon, fallenEnemies_small_icon, damageFree_small_icon;
@@ -28,7 +29,8 @@ public sealed partial class ScoreMenuController : Component
         resetScoresCountersValues();
         chapterTitle.SetParameter("chapterNo", chapter);
         LevelBaseScore_textMesh.Text = Line(Terms.BaseScore, Player.baseScore);
-        LevelFinalScore_header.Text = Localization.Text(Player.instance.newScoreRecord ? Terms.NewHighScore : Terms.HighScore);
+        LevelFinalScore_header.Text =
+            Localization.Text(Player.instance.newScoreRecord ? Terms.NewHighScore : Terms.HighScore);
         highScore_txt.Text = Line(Terms.HighScore, progress.BestScore);
         pts_txt.Text = GameModes.Choose(mode, "x1", "x3", "x6", "x7");
         stars_bonus_txt.Text = fallenEnemies_bonus_txt.Text = damageFree_bonus_txt.Text =
@@ -40,7 +42,8 @@ public sealed partial class ScoreMenuController : Component
         Log.Info($"Chapter {chapter} on {mode}: {progress.Stars} of {starsTotal} stars, " +
             $"{progress.EnemiesFallen} of {record.level_EnemiesFullCount} enemies.");
         UnlockAchievements(chapter, mode);
-        var (stars, enemies) = (Percent(progress.Stars, starsTotal), Percent(progress.EnemiesFallen, record.level_EnemiesFullCount));
+        var (stars, enemies) =
+            (Percent(progress.Stars, starsTotal), Percent(progress.EnemiesFallen, record.level_EnemiesFullCount));
         Run(Routines.After(CountDelay, () => Count(stars, enemies)));
     }
 

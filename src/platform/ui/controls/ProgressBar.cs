@@ -1,6 +1,8 @@
 namespace Virida.Platform;
 
-/// <summary>A value out of a maximum. The value changes at once; the image's fill glides after it on real time.</summary>
+/// <summary>
+/// A value out of a maximum. The value changes at once; the image's fill glides after it on real time.
+/// </summary>
 public sealed class ProgressBar : Component
 {
     private const float CatchUpRate = 12f;

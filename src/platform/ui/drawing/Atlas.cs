@@ -26,7 +26,8 @@ internal sealed class Atlas : IDisposable
     /// <summary>Plain white, for untextured boxes.</summary>
     public Patch White => white ??= Add(4, 4, static canvas => canvas.Clear(SKColors.White));
 
-    public Patch Of(in GlyphShape shape) => glyphs.TryGetValue(shape, out var patch) ? patch : glyphs[shape] = Draw(shape);
+    public Patch Of(in GlyphShape shape) =>
+        glyphs.TryGetValue(shape, out var patch) ? patch : glyphs[shape] = Draw(shape);
 
     /// <param name="halo">Above 0, the sprite's white silhouette blurred by so many pixels.</param>
     public Patch Of(Sprite sprite, Vector2 size, float halo = 0f) =>

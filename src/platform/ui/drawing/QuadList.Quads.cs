@@ -26,7 +26,8 @@ public sealed partial class QuadList
     internal void Add(in Patch patch, Vector2 at, Color color)
     {
         if (patch.Page is not null)
-            Add(patch, new Box(Vector2.Zero, patch.Size), new Box(at + patch.Offset, at + patch.Offset + patch.Size), color);
+            Add(patch, new Box(Vector2.Zero, patch.Size), new Box(at + patch.Offset, at + patch.Offset + patch.Size),
+                color);
     }
 
     internal void AddPlain(Box target, Color color) =>

@@ -33,7 +33,8 @@ public sealed partial class QuadList : IDisposable
     /// <summary>Collects the current scene's canvases for a picture of so many pixels.</summary>
     public void Collect(int width, int height)
     {
-        if (window != new Vector2(width, height) || Atlas.PixelCount > Math.Max(width * height, 1 << 19) * (long)AtlasBudgetInWindows)
+        if (window != new Vector2(width, height) ||
+            Atlas.PixelCount > Math.Max(width * height, 1 << 19) * (long)AtlasBudgetInWindows)
         {
             Atlas.Dispose();
             Atlas = new Atlas();

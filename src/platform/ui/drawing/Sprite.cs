@@ -10,7 +10,9 @@ public sealed class Sprite(string name, float width, float height, Action<Pen> d
 
     public Vector2 Size { get; } = new(width, height);
 
-    /// <summary>Above 0 the sprite is nine-sliced: a rim this wide keeps its size and only the middle stretches.</summary>
+    /// <summary>
+    /// Above 0 the sprite is nine-sliced: a rim this wide keeps its size and only the middle stretches.
+    /// </summary>
     public float Border { get; init; }
 
     /// <summary>How far the drawing may reach beyond its box, as a glow does.</summary>
