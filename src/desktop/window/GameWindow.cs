@@ -58,6 +58,9 @@ public sealed unsafe partial class GameWindow : IDisposable
     {
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitCleanly);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitCleanly);
+
+        // The first frame is slow, and must not count when the game measures the machine.
+        host.Step();
         renderer.Draw(host, viewport);
         SDL_ShowWindow(Handle);
         pacer.Restart();
