@@ -36,7 +36,8 @@ public sealed class RendererTests : IClassFixture<VirtualScreen>, IDisposable
             ("fog", ShaderKind.Lit, _ => ball.Owner.Add(new Fog { Top = 0f, Bottom = -2f })),
             ("lamp", ShaderKind.Lit, _ => new SceneObject("Lamp") { Position = new(2f) }.Add(new Light { Range = 5f })),
             ("light beam", ShaderKind.Lit, _ => ball.Owner.Add(new LightBeam(Color.White, 3f, 0.5f, 1f))),
-            ("vignette", ShaderKind.Lit, _ => (Graphics.Vignette.OuterRing, Graphics.Vignette.InnerRing) = (0.55f, 0.79f)),
+            ("vignette", ShaderKind.Lit, _ =>
+                (Graphics.Vignette.OuterRing, Graphics.Vignette.InnerRing) = (0.55f, 0.79f)),
             ("occlusion", ShaderKind.Lit, _ => Graphics.AmbientOcclusionFeature.Active = true),
             ("post-processing", ShaderKind.Lit, _ => Graphics.PostProcessingFeature.Active = false),
             ("render scale", ShaderKind.Lit, _ => Graphics.Pipeline.RenderScale = 1f),
@@ -70,7 +71,8 @@ public sealed class RendererTests : IClassFixture<VirtualScreen>, IDisposable
     public void An_enemy_shot_shows_through_whatever_is_above_it()
     {
         Stage(ShaderKind.Lit);
-        new SceneObject("Shot").Add(new MeshRenderer(Meshes.Quad, new Material(ShaderKind.EnemyShot) { Color = Color.Red }));
+        new SceneObject("Shot").Add(
+            new MeshRenderer(Meshes.Quad, new Material(ShaderKind.EnemyShot) { Color = Color.Red }));
         Assert.Equal(SKColors.Red, At(pictures.TakePixels(), Vector3.Zero));
     }
 
@@ -81,12 +83,14 @@ public sealed class RendererTests : IClassFixture<VirtualScreen>, IDisposable
     }
 
     private static SKColor At(SKColor[] picture, Vector3 world) =>
-        Camera.Main!.WorldToViewport(world) is var point ? picture[(int)((1f - point.Y) * Side) * Side + (int)(point.X * Side)] : default;
+        Camera.Main!.WorldToViewport(
+            world) is var point ? picture[(int)((1f - point.Y) * Side) * Side + (int)(point.X * Side)] : default;
 
     private void Stage(ShaderKind kind) => host.Open(() =>
     {
         host.Display.Fit(Side, Side);
-        new SceneObject("Camera") { Position = Vector3.UnitY * 7f, Euler = new(90f, 0f, 0f) }.Add(new Camera { Far = 10f });
+        new SceneObject("Camera") { Position = Vector3.UnitY * 7f, Euler = new(90f, 0f, 0f) }
+            .Add(new Camera { Far = 10f });
         new SceneObject("Sun") { Euler = new(45f, 90f, 0f) }.Add(new Light());
         var grey = new Color(0.5f, 0.5f, 0.5f);
         new SceneObject("Ground") { Position = -Vector3.UnitY, Scale = new(30f) }

@@ -34,7 +34,8 @@ public sealed class WindowTests(VirtualScreen screen) : IClassFixture<VirtualScr
         Assert.True(before.Distinct().Count() > 3000, "The picture is too plain to be the islands.");
         Await("the islands to move", () => Pixels.Differences(before, Picture(), 8).Length > before.Length / 50);
 
-        Run("xdotool", $"mousemove {bar + (int)(button.X * PictureWidth)} {(int)((1f - button.Y) * PictureHeight)} click 1");
+        Run("xdotool",
+            $"mousemove {bar + (int)(button.X * PictureWidth)} {(int)((1f - button.Y) * PictureHeight)} click 1");
         Await("the second page", () => Shows(secondPage));
 
         Run("sh", $"-c \"kill {game.Id}\"");
@@ -46,7 +47,8 @@ public sealed class WindowTests(VirtualScreen screen) : IClassFixture<VirtualScr
         SKColor[] Picture() => screen.Grab(bar, 0, PictureWidth, PictureHeight);
 
         bool Shows(SKColor[] page) =>
-            Picture() is var shown && telling.Count(i => Pixels.Distance(shown[i], page[i]) < 30) > telling.Length * 0.8;
+            Picture() is var shown &&
+                telling.Count(i => Pixels.Distance(shown[i], page[i]) < 30) > telling.Length * 0.8;
     }
 
     [Theory]
@@ -90,7 +92,8 @@ public sealed class WindowTests(VirtualScreen screen) : IClassFixture<VirtualScr
     {
         var folder = arguments.Contains("--data") ? "" : $"--data \"{data.Root}\"";
         var program = Path.Combine(AppContext.BaseDirectory, "virida.dll");
-        var start = new ProcessStartInfo("dotnet", $"\"{program}\" {folder} {arguments}") { RedirectStandardError = true };
+        var start =
+            new ProcessStartInfo("dotnet", $"\"{program}\" {folder} {arguments}") { RedirectStandardError = true };
         start.Environment["LC_ALL"] = "C";
         start.Environment["SDL_AUDIO_DRIVER"] = "none";
         if (variable?.Split('=') is [var name, var value])

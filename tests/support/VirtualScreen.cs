@@ -16,7 +16,8 @@ public sealed class VirtualScreen : IDisposable
     public VirtualScreen()
     {
         var arguments = $"-displayfd 1 -noreset -nolisten tcp -screen 0 {Width}x{Height}x24 -fbdir {folder.Root}";
-        server = Process.Start(new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
+        server = Process.Start(
+            new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
         var display = $":{server.StandardOutput.ReadLine() ?? throw new InvalidOperationException(server.StandardError.ReadToEnd())}";
 
         // The runtime and native code each keep an environment of their own.
@@ -39,7 +40,8 @@ public sealed class VirtualScreen : IDisposable
     {
         // The server keeps the screen in a window dump: a header, a colour table, and then the pixels as BGRX.
         var dump = File.ReadAllBytes(folder["Xvfb_screen0"]);
-        var first = BinaryPrimitives.ReadInt32BigEndian(dump) + 12 * BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(76));
+        var first = BinaryPrimitives.ReadInt32BigEndian(dump) + 12 *
+            BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(76));
         return [.. Enumerable.Range(0, width * height)
             .Select(i => first + 4 * ((top + i / width) * Width + left + i % width))
             .Select(at => new SKColor(dump[at + 2], dump[at + 1], dump[at]))];

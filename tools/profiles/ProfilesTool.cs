@@ -8,7 +8,8 @@ namespace Virida.Tools;
 internal static class ProfilesTool
 {
     private static readonly PostProfile[] PostProfiles =
-        [QualityProfiles.Low, QualityProfiles.Medium, QualityProfiles.High, QualityProfiles.VeryHigh, QualityProfiles.Ultra];
+        [QualityProfiles.Low, QualityProfiles.Medium, QualityProfiles.High, QualityProfiles.VeryHigh,
+            QualityProfiles.Ultra];
 
     public static Command Command
     {
@@ -18,7 +19,12 @@ internal static class ProfilesTool
             var chapter = new Option<int>("--chapter") { Description = "Whose land.", DefaultValueFactory = _ => 1 };
             var z = new Option<float>("--at") { Description = "How far into it.", DefaultValueFactory = _ => 66f };
             var frames = new Option<int>("--frames") { Description = "Frames timed.", DefaultValueFactory = _ => 60 };
-            var seed = new Option<int>("--seed") { Description = "Decides the particles.", DefaultValueFactory = _ => 1 };
+            var seed = new Option<int>("--seed")
+            {
+                Description = "Decides the particles.",
+                DefaultValueFactory = _ =>
+                1
+            };
             var command = new Command("profiles", "Picture and time one scene in each graphics profile.")
             {
                 folder, chapter, z, frames, seed,

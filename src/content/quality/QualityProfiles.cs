@@ -17,7 +17,11 @@ public static class QualityProfiles
     /// <summary>A fresh set, since a chapter tunes the one it picks. The last two are smooth by their size.</summary>
     public static PipelineSettings[] Pipelines() =>
     [
-        new() { RenderScale = 0.4f, Hdr = false, Shadows = ShadowQuality.SmallThings, ShadowResolution = 512, SmoothEdges = false },
+        new()
+        {
+            RenderScale = 0.4f, Hdr = false, Shadows = ShadowQuality.SmallThings, ShadowResolution = 512,
+            SmoothEdges = false,
+        },
         new() { RenderScale = 0.45f, ShadowResolution = 512 },
         new() { RenderScale = 0.47f },
         new() { RenderScale = 0.8f, Shadows = ShadowQuality.Soft, SmoothEdges = false },

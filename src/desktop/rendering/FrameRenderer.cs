@@ -2,7 +2,9 @@ using Silk.NET.OpenGL;
 
 namespace Virida.Desktop;
 
-/// <summary>Draws a host's whole picture: the scene, its post-processing, the enemy's shots and the interface.</summary>
+/// <summary>
+/// Draws a host's whole picture: the scene, its post-processing, the enemy's shots and the interface.
+/// </summary>
 public sealed class FrameRenderer(GL gl) : IDisposable
 {
     private readonly SceneRenderer scene = new(gl);

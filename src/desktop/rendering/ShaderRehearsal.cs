@@ -26,10 +26,12 @@ public static class ShaderRehearsal
 
     private static void Build()
     {
-        new SceneObject("Camera") { Position = Vector3.UnitY * 20f, Euler = new(90f, 0f, 0f) }.With(new Camera()).Add(new Light());
+        new SceneObject("Camera") { Position = Vector3.UnitY * 20f, Euler = new(90f, 0f, 0f) }
+            .With(new Camera()).Add(new Light());
         var stage = new SceneObject("Stage");
         stage.Add(new ParticleSystem(new ParticleLayer(ParticleLook.Glow) { Burst = 1 }));
-        stage.Add(new MeshRenderer(Meshes.Quad, new Material(ShaderKind.Water) { [ShaderProperties.NormalMap] = false }));
+        stage.Add(
+            new MeshRenderer(Meshes.Quad, new Material(ShaderKind.Water) { [ShaderProperties.NormalMap] = false }));
         foreach (var kind in Enum.GetValues<ShaderKind>())
         {
             foreach (var texture in (ReadOnlySpan<Texture?>)[null, Textures.White, Textures.SoftDot])

@@ -111,7 +111,8 @@ public sealed unsafe partial class GameWindow
         SDL_GetWindowSize(Handle, &width, &height);
 
         // Finger 0 is the mouse.
-        var (id, point) = ((int)((ulong)finger.fingerID % int.MaxValue) + 1, OnGlass(finger.x * width, finger.y * height));
+        var (id, point) =
+            ((int)((ulong)finger.fingerID % int.MaxValue) + 1, OnGlass(finger.x * width, finger.y * height));
         if (finger.type == SDL_EVENT_FINGER_DOWN)
             screen.Press(point, id);
         else if (finger.type == SDL_EVENT_FINGER_MOTION)

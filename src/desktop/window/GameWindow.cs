@@ -45,7 +45,9 @@ public sealed unsafe partial class GameWindow : IDisposable
 
     private SDL_Window* Handle => window.Handle;
 
-    /// <summary>Shapes a host's screen after this window and readies the shaders. Call it before the first scene opens.</summary>
+    /// <summary>
+    /// Shapes a host's screen after this window and readies the shaders. Call it before the first scene opens.
+    /// </summary>
     public void Prepare(Host host)
     {
         Measure(host.Display);
@@ -129,7 +131,8 @@ public sealed unsafe partial class GameWindow : IDisposable
     }
 
     /// <summary>From the window's own coordinates, which on a dense display are not pixels.</summary>
-    private Vector2 PointAt(float x, float y) => viewport.PointAt(new Vector2(x, y) * SDL_GetWindowPixelDensity(Handle));
+    private Vector2 PointAt(float x, float y) =>
+        viewport.PointAt(new Vector2(x, y) * SDL_GetWindowPixelDensity(Handle));
 
     /// <summary>Passes on what the game has asked of the window.</summary>
     private void Obey(Host host)

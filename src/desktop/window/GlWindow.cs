@@ -23,7 +23,8 @@ internal sealed unsafe class GlWindow : IDisposable
             SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
         context = Handle == null ? null : SDL_GL_CreateContext(Handle);
         if (context == null)
-            throw new StartupException($"OpenGL 3.3 is needed, and the graphics driver does not offer it ({SDL_GetError()}).");
+            throw new StartupException(
+                $"OpenGL 3.3 is needed, and the graphics driver does not offer it ({SDL_GetError()}).");
         Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
     }
 

@@ -36,7 +36,8 @@ internal static class WindowIcon
         return bitmap;
 
         SKPoint Place(Vertex corner) => new(
-            Side / 2f + (corner.Position.X - bounds.Center.X) * scale, Side / 2f - (corner.Position.Z - bounds.Center.Z) * scale);
+            Side / 2f + (corner.Position.X - bounds.Center.X) * scale,
+                Side / 2f - (corner.Position.Z - bounds.Center.Z) * scale);
 
         static SKColor Shade(Vertex corner)
         {

@@ -8,7 +8,9 @@ public abstract class Renderer(Material material) : Component
     /// <summary>The material in use, which others may be using too.</summary>
     public Material SharedMaterial { get; set; } = material;
 
-    /// <summary>The material in use, first made this renderer's own copy so that changing it changes no other.</summary>
+    /// <summary>
+    /// The material in use, first made this renderer's own copy so that changing it changes no other.
+    /// </summary>
     public Material Material
     {
         get => SharedMaterial == ownCopy ? ownCopy : SharedMaterial = ownCopy = SharedMaterial.Copy();

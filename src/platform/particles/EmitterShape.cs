@@ -21,7 +21,9 @@ public readonly record struct EmitterShape
     public static EmitterShape Cone(Vector3 direction, float degrees, float radius = 0f) =>
         Box(new Vector3(radius * 2f), direction, degrees);
 
-    /// <summary>From anywhere in a box, within <paramref name="degrees"/> of a direction (none means forward).</summary>
+    /// <summary>
+    /// From anywhere in a box, within <paramref name="degrees"/> of a direction (none means forward).
+    /// </summary>
     public static EmitterShape Box(Vector3 size, Vector3 direction = default, float degrees = 0f) => new()
     {
         Kind = Form.Box,

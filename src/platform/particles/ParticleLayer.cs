@@ -41,7 +41,9 @@ public sealed record ParticleLayer(ParticleLook Look)
     /// <summary>The width at birth.</summary>
     public Between Size { get; init; } = 0.3f;
 
-    /// <summary>The width at death, as a multiple of that at birth. Growth is quick at first; shrinking, at last.</summary>
+    /// <summary>
+    /// The width at death, as a multiple of that at birth. Growth is quick at first; shrinking, at last.
+    /// </summary>
     public float Growth { get; init; } = 1f;
 
     /// <summary>Over the particle's life. Channels above 1 bloom.</summary>
@@ -74,5 +76,6 @@ public sealed record ParticleLayer(ParticleLook Look)
     /// <summary>How far a particle that set off at speed 1 has got.</summary>
     internal float Travel(float age) => Drag > 0f ? (1f - MathF.Exp(-Drag * age)) / Drag : age;
 
-    internal float GrowthAt(float t) => float.Lerp(1f, Growth, Growth > 1f ? 1f - (1f - t) * (1f - t) * (1f - t) : t * t);
+    internal float GrowthAt(float t) =>
+        float.Lerp(1f, Growth, Growth > 1f ? 1f - (1f - t) * (1f - t) * (1f - t) : t * t);
 }

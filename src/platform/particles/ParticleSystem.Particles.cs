@@ -68,7 +68,8 @@ public sealed partial class ParticleSystem
     {
         var away = position - affector.AsVector3();
         var level = away with { Y = 0f };
-        var nearness = Maths.SmoothStep(radius, 0f, level.Length()) * Maths.SmoothStep(radius * 3f, radius, MathF.Abs(away.Y));
+        var nearness = Maths.SmoothStep(radius, 0f, level.Length()) *
+            Maths.SmoothStep(radius * 3f, radius, MathF.Abs(away.Y));
         color = color.WithAlpha(color.A * (1f - nearness * nearness));
         return level * (nearness * 1.6f);
     }

@@ -81,7 +81,8 @@ public sealed partial class ParticleSystem : Renderer
         Apply(withChildren, 0f, static (system, _) => system.bornFrom = system.clock);
 
     /// <summary>Starts afresh, jumps ahead by <paramref name="seconds"/> and stays paused there.</summary>
-    public void Simulate(float seconds, bool withChildren = true) => Apply(withChildren, seconds, static (system, jump) =>
+    public void Simulate(float seconds, bool withChildren = true) =>
+        Apply(withChildren, seconds, static (system, jump) =>
     {
         system.Restart();
         system.clock += jump;

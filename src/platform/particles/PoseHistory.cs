@@ -5,7 +5,8 @@ internal sealed class PoseHistory(float span)
 {
     private const int Capacity = 32;
 
-    private readonly (float Time, Vector3 Position, Quaternion Rotation)[] poses = new (float, Vector3, Quaternion)[Capacity];
+    private readonly (float Time, Vector3 Position, Quaternion Rotation)[] poses =
+        new (float, Vector3, Quaternion)[Capacity];
     private int count;
 
     public bool IsEmpty => count == 0;
@@ -14,10 +15,13 @@ internal sealed class PoseHistory(float span)
 
     public void Clear() => count = 0;
 
-    /// <summary>The newest pose is overwritten until it is far enough from the one before to be worth keeping.</summary>
+    /// <summary>
+    /// The newest pose is overwritten until it is far enough from the one before to be worth keeping.
+    /// </summary>
     public void Record(float time, Vector3 position, Quaternion rotation)
     {
-        if (count < 2 || poses[(count - 1) % Capacity].Time - poses[(count - 2) % Capacity].Time >= span / (Capacity - 2))
+        if (count < 2 ||
+            poses[(count - 1) % Capacity].Time - poses[(count - 2) % Capacity].Time >= span / (Capacity - 2))
             count++;
         poses[(count - 1) % Capacity] = (time, position, rotation);
     }
@@ -31,7 +35,8 @@ internal sealed class PoseHistory(float span)
             if (older.Time <= time)
             {
                 var t = Maths.InverseLerp(older.Time, newer.Time, time);
-                return (Vector3.Lerp(older.Position, newer.Position, t), Quaternion.Lerp(older.Rotation, newer.Rotation, t));
+                return (Vector3.Lerp(older.Position, newer.Position, t),
+                    Quaternion.Lerp(older.Rotation, newer.Rotation, t));
             }
             newer = older;
         }

@@ -23,7 +23,8 @@ public sealed class RendererDataTests
     public void A_trail_is_as_long_as_its_time_and_starts_anew_when_reused(float framesPerSecond)
     {
         using var host = new Host();
-        var trail = Scenes.Spawn(() => new SceneObject("Wing").With(new TrailRenderer { Time = 0.5f })).Get<TrailRenderer>();
+        var trail = Scenes.Spawn(() =>
+            new SceneObject("Wing").With(new TrailRenderer { Time = 0.5f })).Get<TrailRenderer>();
         for (var frame = 0; frame < framesPerSecond * 2; frame++)
         {
             trail.Transform.Position += Vector3.UnitZ * 4f / framesPerSecond;
@@ -41,7 +42,8 @@ public sealed class RendererDataTests
     [InlineData(960, 1f, 0.47f, 960)]
     [InlineData(960, 1f, 1f, 2043)]
     [InlineData(2080, 1.12f, 1f, 2600)]
-    public void The_scene_is_drawn_near_the_size_of_the_window(int windowHeight, float resolution, float renderScale, int height)
+    public void The_scene_is_drawn_near_the_size_of_the_window(int windowHeight, float resolution, float renderScale,
+        int height)
     {
         var display = new Display();
         display.Fit(windowHeight * 9 / 16, windowHeight);

@@ -53,13 +53,15 @@ public sealed class ParticleSystemTests : IDisposable
             host.Step();
         }
         Assert.Equal(oldestX, Alive(system)[0].Position.X, tolerance: 0.55f);
-        Assert.All(Alive(system), particle => Assert.Equal(particle.Position, system.Bounds.ClosestPoint(particle.Position)));
+        Assert.All(Alive(system), particle =>
+            Assert.Equal(particle.Position, system.Bounds.ClosestPoint(particle.Position)));
     }
 
     [Fact]
     public void A_simulated_field_stands_still_and_parts_around_its_affectors()
     {
-        var system = Spawn(Stream with { Rate = 200f, Speed = 0.1f, Shape = EmitterShape.Box(new(4f, 0f, 4f)), AffectorRadius = 2f });
+        var system = Spawn(
+            Stream with { Rate = 200f, Speed = 0.1f, Shape = EmitterShape.Box(new(4f, 0f, 4f)), AffectorRadius = 2f });
         system.Simulate(10f);
         var field = Alive(system);
         host.Advance(1f);

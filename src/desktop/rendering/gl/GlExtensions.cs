@@ -21,7 +21,8 @@ public static unsafe class GlExtensions
     }
 
     /// <summary>Makes a texture and leaves it bound to unit 0.</summary>
-    public static uint NewTexture(this GL gl, TextureMinFilter filter, TextureWrapMode wrap = TextureWrapMode.ClampToEdge)
+    public static uint NewTexture(
+        this GL gl, TextureMinFilter filter, TextureWrapMode wrap = TextureWrapMode.ClampToEdge)
     {
         var texture = gl.GenTexture();
         gl.Bind(0, texture);
@@ -46,7 +47,9 @@ public static unsafe class GlExtensions
     public static void Fill<T>(this GL gl, uint buffer, List<T> items) where T : unmanaged =>
         gl.Fill<T>(BufferTargetARB.ArrayBuffer, buffer, CollectionsMarshal.AsSpan(items));
 
-    /// <summary>Describes the bound vertex buffer as runs of floats, one attribute to a run, from attribute 0.</summary>
+    /// <summary>
+    /// Describes the bound vertex buffer as runs of floats, one attribute to a run, from attribute 0.
+    /// </summary>
     public static void FloatAttributes(this GL gl, params ReadOnlySpan<int> widths)
     {
         var stride = 0;
@@ -55,7 +58,8 @@ public static unsafe class GlExtensions
         for (int i = 0, offset = 0; i < widths.Length; offset += widths[i++] * sizeof(float))
         {
             gl.EnableVertexAttribArray((uint)i);
-            gl.VertexAttribPointer((uint)i, widths[i], VertexAttribPointerType.Float, false, (uint)stride, (void*)offset);
+            gl.VertexAttribPointer((uint)i, widths[i], VertexAttribPointerType.Float, false, (uint)stride,
+                (void*)offset);
         }
     }
 }

@@ -12,7 +12,9 @@ internal sealed class MultisampleTarget(GL gl) : IDisposable
     private readonly uint depth = gl.GenRenderbuffer();
     private (int Width, int Height, InternalFormat? Format) shape;
 
-    /// <summary>A graphics card multisamples almost for free; a software rasteriser takes several times as long.</summary>
+    /// <summary>
+    /// A graphics card multisamples almost for free; a software rasteriser takes several times as long.
+    /// </summary>
     public bool IsCheap { get; } = gl.GetStringS(StringName.Renderer) is var device &&
         !device.Contains("llvmpipe") && !device.Contains("softpipe") && !device.Contains("Software");
 
@@ -43,7 +45,8 @@ internal sealed class MultisampleTarget(GL gl) : IDisposable
     private void Attach(FramebufferAttachment place, uint buffer, InternalFormat format)
     {
         gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffer);
-        gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, Samples, format, (uint)shape.Width, (uint)shape.Height);
+        gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, Samples, format, (uint)shape.Width,
+            (uint)shape.Height);
         gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, place, RenderbufferTarget.Renderbuffer, buffer);
     }
 }

@@ -75,12 +75,14 @@ internal sealed class RenderTarget(GL gl, RenderTarget.Depths depths = RenderTar
                 compared ? InternalFormat.DepthComponent16 : ReadableDepth,
                 PixelFormat.DepthComponent, compared ? TextureMinFilter.Linear : TextureMinFilter.Nearest);
             if (compared)
-                gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureCompareMode, (int)GLEnum.CompareRefToTexture);
+                gl.TexParameter(
+                    TextureTarget.Texture2D, TextureParameterName.TextureCompareMode, (int)GLEnum.CompareRefToTexture);
         }
         gl.Bind(0, borrowed);
     }
 
-    private unsafe uint Attach(FramebufferAttachment place, InternalFormat stored, PixelFormat kind, TextureMinFilter filter)
+    private unsafe uint Attach(
+        FramebufferAttachment place, InternalFormat stored, PixelFormat kind, TextureMinFilter filter)
     {
         var texture = gl.NewTexture(filter);
         gl.TexImage2D(TextureTarget.Texture2D, 0, stored, (uint)Width, (uint)Height, 0, kind, PixelType.Float, null);

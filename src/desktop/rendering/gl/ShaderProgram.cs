@@ -64,7 +64,8 @@ public sealed class ShaderProgram : IDisposable
         using var reader = new StreamReader(typeof(ShaderProgram).Assembly.GetManifestResourceStream(file)
             ?? throw new FileNotFoundException("No such shader.", file));
         var lines = reader.ReadToEnd().Split('\n');
-        return string.Join('\n', lines.Select(line => line.StartsWith(include) ? Read(line[include.Length..].Trim()) : line));
+        return string.Join(
+            '\n', lines.Select(line => line.StartsWith(include) ? Read(line[include.Length..].Trim()) : line));
     }
 
     private int Locate(string name) =>

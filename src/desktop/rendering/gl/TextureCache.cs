@@ -21,7 +21,8 @@ public sealed class TextureCache(GL gl) : IDisposable
 
     private uint Upload(Texture texture)
     {
-        var handle = gl.NewTexture(TextureMinFilter.Linear, texture.Repeats ? TextureWrapMode.Repeat : TextureWrapMode.ClampToEdge);
+        var handle = gl.NewTexture(
+            TextureMinFilter.Linear, texture.Repeats ? TextureWrapMode.Repeat : TextureWrapMode.ClampToEdge);
         gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)texture.Width, (uint)texture.Height, 0,
             PixelFormat.Rgba, PixelType.UnsignedByte, texture.Pixels);
         return handle;

@@ -10,7 +10,8 @@ internal sealed class PostProcessor : IDisposable
     // From this many of the scene's pixels to one of the window's, averaging them smooths edges enough.
     private const float SupersampledFrom = 1.3f;
 
-    private static readonly PostProfile Untouched = new() { Bloom = 0f, Contrast = 1f, Saturation = 1f, CornerShade = 0f };
+    private static readonly PostProfile Untouched =
+        new() { Bloom = 0f, Contrast = 1f, Saturation = 1f, CornerShade = 0f };
     private static readonly PostProfile Usual = new();
 
     private readonly GL gl;
@@ -28,7 +29,8 @@ internal sealed class PostProcessor : IDisposable
 
     public void Draw(RenderTarget scene, bool isSmooth, Camera camera, GraphicsState graphics, Viewport window)
     {
-        var profile = graphics.PostProcessingFeature.Active ? camera.Owner.Find<PostVolume>()?.Profile ?? Usual : Untouched;
+        var profile =
+            graphics.PostProcessingFeature.Active ? camera.Owner.Find<PostVolume>()?.Profile ?? Usual : Untouched;
         var blooms = graphics.Pipeline.Hdr && profile.Bloom > 0f;
         var occludes = graphics.AmbientOcclusionFeature.Active && graphics.AmbientOcclusion.Enabled;
         var resolve = scene.Height >= window.Height * SupersampledFrom ? "SUPERSAMPLED"
@@ -46,7 +48,8 @@ internal sealed class PostProcessor : IDisposable
         program.Set("texel", scene.Texel);
         program.Set("gain", graphics.Pipeline.Hdr ? SceneRenderer.HdrCeiling : 1f);
         program.Set("bloomStrength", blooms ? profile.Bloom * 2f : 0f);
-        program.Set("grade", new Vector4(profile.Contrast, profile.Saturation, profile.CornerShade, occludes ? OcclusionStrength : 0f));
+        program.Set("grade",
+            new Vector4(profile.Contrast, profile.Saturation, profile.CornerShade, occludes ? OcclusionStrength : 0f));
         program.Set("vignette", vignette.Color.ToVector() * new Vector4(1f, 1f, 1f, 0.7f));
         var width = vignette.InnerRing - vignette.OuterRing;
         program.Set("rings", new Vector2(vignette.OuterRing, width > 0f ? 1f / width : 0f));
@@ -68,6 +71,7 @@ internal sealed class PostProcessor : IDisposable
         if (programs.TryGetValue((resolve, effects), out var program))
             return program;
         return programs[(resolve, effects)] =
-            screen.Load("composite.frag", resolve, effects ? "EFFECTS" : "NO_EFFECTS").WithSamplers("source", "effects");
+            screen.Load("composite.frag", resolve, effects ? "EFFECTS" : "NO_EFFECTS").WithSamplers("source",
+                "effects");
     }
 }

@@ -26,7 +26,8 @@ internal sealed class DeviceMesh : IDisposable
         {
             var (a, b, c) = (vertices[i * 3].Position, vertices[i * 3 + 1].Position, vertices[i * 3 + 2].Position);
             var (normal, middle) = (Vector3.Cross(b - a, c - a), (a + b + c) / 3f);
-            var radius = MathF.Max(Vector3.Distance(a, middle), MathF.Max(Vector3.Distance(b, middle), Vector3.Distance(c, middle)));
+            var radius = MathF.Max(
+                Vector3.Distance(a, middle), MathF.Max(Vector3.Distance(b, middle), Vector3.Distance(c, middle)));
             faces[i] = new Face(new Vector4(normal, -Vector3.Dot(normal, a)), new Vector4(middle, radius),
                 FirstLike(vertices, i * 3), FirstLike(vertices, i * 3 + 1), FirstLike(vertices, i * 3 + 2));
         }
@@ -67,7 +68,8 @@ internal sealed class DeviceMesh : IDisposable
     private static uint FirstLike(ReadOnlySpan<Vertex> vertices, int index)
     {
         var first = Math.Max(index - LookBack, 0);
-        while (first < index && (vertices[first].Position != vertices[index].Position || vertices[first] != vertices[index]))
+        while (first < index &&
+            (vertices[first].Position != vertices[index].Position || vertices[first] != vertices[index]))
             first++;
         return (uint)first;
     }

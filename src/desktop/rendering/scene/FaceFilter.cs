@@ -2,7 +2,9 @@ using System.Runtime.CompilerServices;
 
 namespace Virida.Desktop;
 
-/// <summary>Passes the faces of one placed mesh that are turned to a viewer and lie within the four sides of a view.</summary>
+/// <summary>
+/// Passes the faces of one placed mesh that are turned to a viewer and lie within the four sides of a view.
+/// </summary>
 internal readonly struct FaceFilter
 {
     // In the mesh's own space. Each column of the matrix is one side's plane.

@@ -70,7 +70,8 @@ internal struct FrameUniforms
     }
 
     /// <summary>From clip depth 0..1 to OpenGL's -1..1.</summary>
-    public static Matrix4x4 ToGlDepth(Matrix4x4 projection) => projection * (Matrix4x4.Identity with { M33 = 2f, M43 = -1f });
+    public static Matrix4x4 ToGlDepth(Matrix4x4 projection) =>
+        projection * (Matrix4x4.Identity with { M33 = 2f, M43 = -1f });
 
     private static Vector3 Rgb(Color color) => new(color.R, color.G, color.B);
 

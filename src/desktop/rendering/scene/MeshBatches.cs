@@ -70,7 +70,8 @@ internal sealed class MeshBatches(GL gl, MeshCache meshes) : IDisposable
             {
                 if (indexCount + batch.Mesh.VertexCount > indices.Length)
                     Array.Resize(ref indices, (indexCount + batch.Mesh.VertexCount) * 2);
-                var count = batch.Mesh.Select(new FaceFilter(instance.Matrix, viewer, viewProjection), indices.AsSpan(indexCount));
+                var count = batch.Mesh.Select(new FaceFilter(instance.Matrix, viewer, viewProjection),
+                    indices.AsSpan(indexCount));
                 if (count == 0)
                     continue;
                 calls.Add(new Call(batch, instances.Count, (indexCount, count)));
@@ -122,11 +123,13 @@ internal sealed class MeshBatches(GL gl, MeshCache meshes) : IDisposable
         if (call.Selection is var (first, count))
         {
             gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indexBuffer);
-            gl.DrawElements(PrimitiveType.Triangles, (uint)count, DrawElementsType.UnsignedInt, (void*)(first * sizeof(uint)));
+            gl.DrawElements(
+                PrimitiveType.Triangles, (uint)count, DrawElementsType.UnsignedInt, (void*)(first * sizeof(uint)));
         }
         else
         {
-            gl.DrawArraysInstanced(PrimitiveType.Triangles, 0, (uint)batch.Mesh.VertexCount, (uint)batch.Instances.Count);
+            gl.DrawArraysInstanced(
+                PrimitiveType.Triangles, 0, (uint)batch.Mesh.VertexCount, (uint)batch.Instances.Count);
         }
     }
 

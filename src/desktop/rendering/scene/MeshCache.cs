@@ -7,7 +7,8 @@ internal sealed class MeshCache(GL gl) : IDisposable
 {
     private readonly Dictionary<Mesh, DeviceMesh> copies = [];
 
-    public DeviceMesh Fetch(Mesh mesh) => copies.TryGetValue(mesh, out var copy) ? copy : copies[mesh] = new DeviceMesh(gl, mesh);
+    public DeviceMesh Fetch(Mesh mesh) =>
+        copies.TryGetValue(mesh, out var copy) ? copy : copies[mesh] = new DeviceMesh(gl, mesh);
 
     /// <summary>Lets every copy go; the cache can be used again afterwards.</summary>
     public void Dispose()

@@ -15,9 +15,12 @@ internal static class ParticleAtlas
 
     public static Vector2 CellSize => new(1f / Columns);
 
-    public static Vector2 CornerOf(ParticleLook look) => new Vector2((int)look % Columns, (int)look / Columns) / Columns;
+    public static Vector2 CornerOf(ParticleLook look) =>
+        new Vector2((int)look % Columns, (int)look / Columns) / Columns;
 
-    /// <summary>How much a look hides what is behind it. Even light hides a little, to keep its hue on bright ground.</summary>
+    /// <summary>
+    /// How much a look hides what is behind it. Even light hides a little, to keep its hue on bright ground.
+    /// </summary>
     public static float CoverOf(ParticleLook look) => look switch
     {
         ParticleLook.Glow or ParticleLook.Flash => 0.15f,
@@ -42,16 +45,19 @@ internal static class ParticleAtlas
                 Maths.SmoothStep(1f, 0.95f, r) * (0.4f * MathF.Pow(r, 5f) + 0.6f * Maths.SmoothStep(0.87f, 0.95f, r)),
                 heat: 0.5f * Maths.SmoothStep(0.88f, 0.96f, r)),
             ParticleLook.Flame => Texel(
-                Maths.SmoothStep(0.9f, 0.2f, r + lumps * 1.1f) * inside, heat: 0.5f * Maths.SmoothStep(0.45f, 0f, r + lumps)),
+                Maths.SmoothStep(0.9f, 0.2f, r + lumps * 1.1f) * inside,
+                    heat: 0.5f * Maths.SmoothStep(0.45f, 0f, r + lumps)),
             ParticleLook.Fireball => Texel(
                 Maths.SmoothStep(0.92f, 0.6f, r + lumps * 0.8f) * inside, 1.12f - r * 0.4f - lumps * 0.9f,
                 0.45f * Maths.SmoothStep(0.55f, 0f, r + lumps * 1.4f)),
             ParticleLook.Smoke => Texel(
                 Maths.SmoothStep(0.95f, 0.4f, r + lumps * 0.8f) * inside, 0.92f - r * 0.15f - lumps * 0.7f),
             ParticleLook.Cloud => Texel(
-                Maths.SmoothStep(0.95f, 0.05f, r + lumps * 1.2f) * Maths.SmoothStep(1f, 0.6f, r), 0.97f - lumps * 0.25f),
+                Maths.SmoothStep(0.95f, 0.05f, r + lumps * 1.2f) * Maths.SmoothStep(1f, 0.6f, r),
+                    0.97f - lumps * 0.25f),
             ParticleLook.Shard => Texel(
-                Maths.SmoothStep(0f, 0.1f, MathF.Min(p.Y + 0.6f + p.X * 0.25f, 0.9f - p.Y - MathF.Abs(p.X - 0.15f) * 1.9f)),
+                Maths.SmoothStep(
+                    0f, 0.1f, MathF.Min(p.Y + 0.6f + p.X * 0.25f, 0.9f - p.Y - MathF.Abs(p.X - 0.15f) * 1.9f)),
                 p.X > 0.15f ? 0.65f : 1f),
             ParticleLook.Dot => Texel(Maths.SmoothStep(1f, 0.55f, r)),
             _ => Color.Clear,

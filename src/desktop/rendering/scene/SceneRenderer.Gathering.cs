@@ -52,7 +52,9 @@ internal sealed partial class SceneRenderer
             casters.Add(mesh, new Surface(ShaderKind.Lit), instance, 0f);
     }
 
-    /// <summary>The outline is a larger, bright copy of the mesh, set back so that the mesh itself hides the middle.</summary>
+    /// <summary>
+    /// The outline is a larger, bright copy of the mesh, set back so that the mesh itself hides the middle.
+    /// </summary>
     private void AddHighlight(Highlight highlight, Vector3 eye, in Matrix4x4 facing)
     {
         if (highlight.Target is not { IsVisible: true } target || target.SharedMaterial.Kind == ShaderKind.Dissolve)
@@ -60,7 +62,8 @@ internal sealed partial class SceneRenderer
         var (middle, radius) = (target.Bounds.Center, (target.Mesh.Bounds.Extents * target.Transform.Scale).Length());
         var setBack = Matrix4x4.CreateScale(1f + 0.4f * radius / Vector3.Distance(middle, eye), eye);
         var outline = new Instance(
-            target.Transform.Matrix * Matrix4x4.CreateScale(1f + highlight.Outline, middle) * setBack, target.SharedMaterial)
+            target.Transform.Matrix * Matrix4x4.CreateScale(1f + highlight.Outline, middle) * setBack,
+                target.SharedMaterial)
         {
             Color = Vector4.UnitW,
             Emission = highlight.Color.ToVector(),

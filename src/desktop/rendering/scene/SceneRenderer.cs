@@ -43,7 +43,9 @@ internal sealed partial class SceneRenderer : IDisposable
     /// <summary>Whether the last frame's edges were smoothed as they were drawn.</summary>
     public bool WasMultisampled { get; private set; }
 
-    /// <summary>Frees the last scene's meshes and textures, and uploads all of this one's, also those not yet shown.</summary>
+    /// <summary>
+    /// Frees the last scene's meshes and textures, and uploads all of this one's, also those not yet shown.
+    /// </summary>
     public void Adopt(Scene scene)
     {
         seen.Forget();
@@ -111,7 +113,8 @@ internal sealed partial class SceneRenderer : IDisposable
 
     public void Dispose()
     {
-        IDisposable[] parts = [textures, meshes, programs, seen, casters, sprites, shadowMap, samples, Target, casterProgram];
+        IDisposable[] parts =
+            [textures, meshes, programs, seen, casters, sprites, shadowMap, samples, Target, casterProgram];
         foreach (var part in parts)
             part.Dispose();
         gl.DeleteBuffer(frameBuffer);
@@ -121,7 +124,9 @@ internal sealed partial class SceneRenderer : IDisposable
         picture.X - picture.Width * (GuardBand / 2), picture.Y - picture.Height * (GuardBand / 2),
         (uint)(picture.Width * GuardBand), (uint)(picture.Height * GuardBand));
 
-    /// <summary>Only faces turned from the sun are drawn: they are few on open land, and cannot shadow themselves.</summary>
+    /// <summary>
+    /// Only faces turned from the sun are drawn: they are few on open land, and cannot shadow themselves.
+    /// </summary>
     private void DrawShadowMap(int texels)
     {
         shadowMap.Begin(texels, texels, null);

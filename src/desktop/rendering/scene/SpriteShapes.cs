@@ -12,7 +12,8 @@ internal static class SpriteShapes
         if (particle.Color.A < 0.004f)
             return;
         var (look, half) = (particle.Layer.Look, particle.Size * 0.5f);
-        var (right, up) = particle.Layer.Flat ? (Vector3.UnitX, Vector3.UnitZ) : (camera.X.AsVector3(), camera.Y.AsVector3());
+        var (right, up) =
+            particle.Layer.Flat ? (Vector3.UnitX, Vector3.UnitZ) : (camera.X.AsVector3(), camera.Y.AsVector3());
 
         var streak = new Vector2(Vector3.Dot(particle.Streak, right), Vector3.Dot(particle.Streak, up));
         var length = streak.Length();
@@ -23,14 +24,16 @@ internal static class SpriteShapes
         stream.AddSprite(look, particle.Position, along, across, particle.Color);
     }
 
-    public static void AddSprite(this SpriteStream stream, ParticleLook look, Vector3 middle, Vector3 along, Vector3 across, Color color)
+    public static void AddSprite(this SpriteStream stream, ParticleLook look, Vector3 middle, Vector3 along,
+        Vector3 across, Color color)
     {
         var (corner, cover) = (ParticleAtlas.CornerOf(look), ParticleAtlas.CoverOf(look));
         stream.Begin(null);
         stream.Add(Corner(0f, 0f), Corner(0f, 1f), Corner(1f, 1f), Corner(1f, 0f));
 
         SpriteVertex Corner(float u, float v) => new(
-            middle + along * (u * 2f - 1f) + across * (v * 2f - 1f), color, corner + new Vector2(u, v) * ParticleAtlas.CellSize, cover);
+            middle + along * (u * 2f - 1f) + across * (v * 2f - 1f), color,
+                corner + new Vector2(u, v) * ParticleAtlas.CellSize, cover);
     }
 
     public static void AddRibbon(this SpriteStream stream, RibbonRenderer ribbon, Vector3 eye)

@@ -14,7 +14,8 @@ internal readonly struct SunView
 
     public SunView(Camera camera, Vector3 toSun, float distance, int texels)
     {
-        view = Matrix4x4.CreateLookToLeftHanded(Vector3.Zero, -toSun, MathF.Abs(toSun.Z) < 0.95f ? Vector3.UnitZ : Vector3.UnitY);
+        view = Matrix4x4.CreateLookToLeftHanded(
+            Vector3.Zero, -toSun, MathF.Abs(toSun.Z) < 0.95f ? Vector3.UnitZ : Vector3.UnitY);
         distance = MathF.Min(distance, camera.Far);
         var seen = new Bounds(new Vector3(float.MaxValue), new Vector3(float.MinValue));
         for (var corner = 0; corner < 8; corner++)
@@ -31,7 +32,8 @@ internal readonly struct SunView
     }
 
     public Matrix4x4 Projection => view * FrameUniforms.ToGlDepth(
-        Matrix4x4.CreateOrthographicOffCenterLeftHanded(box.Min.X, box.Max.X, box.Min.Y, box.Max.Y, box.Min.Z, box.Max.Z));
+        Matrix4x4.CreateOrthographicOffCenterLeftHanded(box.Min.X, box.Max.X, box.Min.Y, box.Max.Y, box.Min.Z,
+            box.Max.Z));
 
     public bool Covers(in Bounds bounds) => box.Overlaps(bounds.Transformed(view));
 }

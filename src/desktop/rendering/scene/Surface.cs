@@ -1,7 +1,8 @@
 namespace Virida.Desktop;
 
 /// <summary>The part of a material that cannot differ within one draw call.</summary>
-internal readonly record struct Surface(ShaderKind Kind, Texture? Main = null, Texture? Emission = null, Material? Water = null)
+internal readonly record struct Surface(ShaderKind Kind, Texture? Main = null, Texture? Emission = null,
+    Material? Water = null)
 {
     public bool IsSolid => Kind <= ShaderKind.Water;
 

@@ -40,7 +40,8 @@ internal sealed class SurfacePrograms(GL gl, TextureCache textures) : IDisposabl
         if (surface.Water is { } water)
             SetWater(program, water.Water);
         else if (!isLit)
-            program.Set("blend", new Vector2(kind == ShaderKind.EnemyShot ? 1f : frame.Range, kind == ShaderKind.Additive ? 0f : 1f));
+            program.Set("blend",
+                new Vector2(kind == ShaderKind.EnemyShot ? 1f : frame.Range, kind == ShaderKind.Additive ? 0f : 1f));
     }
 
     public void Dispose()
@@ -84,7 +85,8 @@ internal sealed class SurfacePrograms(GL gl, TextureCache textures) : IDisposabl
         program.Set("rippleScale", 1f / style.RippleSize);
         program.Set("drift", style.Flow * frame.Clock);
 
-        Vector4 Lit(Color color) => color.ToVector() * (color.R > 1f || color.G > 1f || color.B > 1f ? Vector4.One : daylight);
+        Vector4 Lit(Color color) =>
+            color.ToVector() * (color.R > 1f || color.G > 1f || color.B > 1f ? Vector4.One : daylight);
     }
 
     private readonly record struct Variant(

@@ -21,7 +21,8 @@ vec3 scene(vec2 offset)
 #if defined(SUPERSAMPLED)
 vec3 resolve()
 {
-    return 0.25 * (scene(vec2(0.6, 0.25)) + scene(vec2(-0.6, -0.25)) + scene(vec2(-0.25, 0.6)) + scene(vec2(0.25, -0.6)));
+    return 0.25 *
+        (scene(vec2(0.6, 0.25)) + scene(vec2(-0.6, -0.25)) + scene(vec2(-0.25, 0.6)) + scene(vec2(0.25, -0.6)));
 }
 #elif defined(FXAA)
 vec3 neighbour(ivec2 pixel)

@@ -27,7 +27,8 @@ void main()
     float slope = (broad.g - 0.5) * 0.7 + (fine.g - 0.5);
     color *= 1.0 + slope * 0.26;
     float sparkle = max(fine.b * 0.6 + broad.b * 0.6 + slope * 0.1 - 1.03 + surface.z * 0.06, 0.0);
-    color += sunColor * (min(sparkle * 6.0, 0.9) * (0.2 + surface.z) * broad.a * 1.6 * glitter * sun * surface.y * range);
+    color += sunColor *
+        (min(sparkle * 6.0, 0.9) * (0.2 + surface.z) * broad.a * 1.6 * glitter * sun * surface.y * range);
 #else
     float height = broad.r;
 #endif

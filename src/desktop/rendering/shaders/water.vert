@@ -12,10 +12,12 @@ void main()
     vec3 up = vec3(0.0, 1.0, 0.0);
     vec3 albedo = paint.rgb * baseColor.rgb;
     float lit = 1.0 - min(glow, 1.0);
-    float clear = finish(world, up, albedo * (ambientLight(world, up) * lit + glow), albedo * sunColor * max(toSun.y, 0.0) * lit);
+    float clear =
+        finish(world, up, albedo * (ambientLight(world, up) * lit + glow), albedo * sunColor * max(toSun.y, 0.0) * lit);
 
     vec2 p = (world.xz - drift) * rippleScale;
-    places = vec4(p * 0.085 + time * vec2(0.004, 0.002), mat2(0.8, 0.6, -0.6, 0.8) * p * 0.19 - time * vec2(0.011, 0.016));
+    places =
+        vec4(p * 0.085 + time * vec2(0.004, 0.002), mat2(0.8, 0.6, -0.6, 0.8) * p * 0.19 - time * vec2(0.011, 0.016));
     float mirror = max(normalize(toSun + normalize(eye - world)).y, 0.0);
     surface = vec3(uv.x, clear, pow(mirror, 9.0));
 }

@@ -1,6 +1,8 @@
 namespace Virida.Platform;
 
-/// <summary>A cone of lit air along its object's z, fading towards the far end. The colour's alpha is its strength.</summary>
+/// <summary>
+/// A cone of lit air along its object's z, fading towards the far end. The colour's alpha is its strength.
+/// </summary>
 public sealed class LightBeam(Color color, float length, float startRadius, float endRadius)
     : MeshRenderer(Cone(length, startRadius, endRadius), new Material(ShaderKind.LightShaft) { Color = color })
 {

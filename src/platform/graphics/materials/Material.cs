@@ -2,7 +2,9 @@ using System.Runtime.CompilerServices;
 
 namespace Virida.Platform;
 
-/// <summary>A shader and its values. Materials of one kind and texture are drawn together, whatever their values.</summary>
+/// <summary>
+/// A shader and its values. Materials of one kind and texture are drawn together, whatever their values.
+/// </summary>
 public sealed class Material
 {
     private Values values;

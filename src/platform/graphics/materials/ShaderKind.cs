@@ -12,7 +12,9 @@ public enum ShaderKind
     /// <summary>Solid, whatever the lighting.</summary>
     Unlit,
 
-    /// <summary>A level, solid liquid with surf and ripples. Each vertex's Uv.X is its distance from the shore.</summary>
+    /// <summary>
+    /// A level, solid liquid with surf and ripples. Each vertex's Uv.X is its distance from the shore.
+    /// </summary>
     Water,
 
     /// <summary>A dark, soft patch, drawn below everything else that is see-through.</summary>

@@ -10,12 +10,14 @@ public readonly record struct ShaderKeyword(string Name, int Bit);
 public static class ShaderProperties
 {
     public const int MaxAffectors = 15;
-    internal const int ValueSlots = 14;
+    internal const int ValueSlots = 10;
     internal const int TextureSlots = 2;
 
     public static readonly ShaderProperty<Color> BaseColor = new("_BaseColor", 0);
 
-    /// <summary>Light given off while <see cref="Emission"/> is on: everywhere, or where the emission map says.</summary>
+    /// <summary>
+    /// Light given off while <see cref="Emission"/> is on: everywhere, or where the emission map says.
+    /// </summary>
     public static readonly ShaderProperty<Color> EmissionColor = new("_EmissionColor", 1);
 
     /// <summary>1 for glints of the sun, 0 for a matt surface.</summary>
@@ -42,17 +44,14 @@ public static class ShaderProperties
     /// <summary>How many of <see cref="Material.Affectors"/> count.</summary>
     public static readonly ShaderProperty<int> AffectorCount = new("_AffectorCount", 9);
 
-    public static readonly ShaderProperty<float> ShineLocation = new("_ShineLocation", 10);
-    public static readonly ShaderProperty<float> OutlineGlow = new("_OutlineGlow", 11);
-    public static readonly ShaderProperty<float> OutlineAlpha = new("_OutlineAlpha", 12);
-    public static readonly ShaderProperty<float> ThresholdSmoothValue = new("_ThresholdSmooth_Value_1", 13);
-
     public static readonly ShaderProperty<Texture> MainTex = new("_MainTex", 0);
 
     /// <summary>The main texture under its other name.</summary>
     public static readonly ShaderProperty<Texture> BaseMap = new("_BaseMap", 0);
 
-    /// <summary>Where the emission falls. <see cref="Textures.GlowMask"/> puts it on the mesh's glowing faces.</summary>
+    /// <summary>
+    /// Where the emission falls. <see cref="Textures.GlowMask"/> puts it on the mesh's glowing faces.
+    /// </summary>
     public static readonly ShaderProperty<Texture> EmissionMap = new("_EmissionMap", 1);
 
     public static readonly ShaderKeyword Emission = new("_EMISSION", 1);

@@ -12,7 +12,9 @@ public sealed class Texture(int width, int height, byte[] pixels)
     /// <summary>Whether it tiles; otherwise its edge pixels stretch outwards.</summary>
     public bool Repeats { get; init; } = true;
 
-    /// <summary>Asks <paramref name="paint"/> for the colour at the middle of each pixel, with u and v in 0..1.</summary>
+    /// <summary>
+    /// Asks <paramref name="paint"/> for the colour at the middle of each pixel, with u and v in 0..1.
+    /// </summary>
     public static Texture Paint(int width, int height, Func<float, float, Color> paint, bool repeats = true)
     {
         var pixels = new byte[width * height * 4];

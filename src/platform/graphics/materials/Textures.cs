@@ -14,12 +14,9 @@ public static class Textures
     /// <summary>White, fading from the middle to nothing at the edge.</summary>
     public static Texture SoftDot { get; } = Round(r => Color.White.WithAlpha(Maths.SmoothStep(1f, 0f, r)));
 
-    /// <summary>A shot of light for <see cref="ShaderKind.Additive"/>: a white core in a coloured halo.</summary>
-    public static Texture Bolt(Color color) => Round(r =>
-        Color.Lerp(color, Color.White, Maths.SmoothStep(0.42f, 0.12f, r))
-            .WithAlpha(MathF.Pow(Maths.SmoothStep(1f, 0.2f, r), 1.4f)));
-
-    /// <summary>A shot that reads on any ground: white core, coloured body, dark rim at 0.72 of the width, halo.</summary>
+    /// <summary>
+    /// A shot that reads on any ground: white core, coloured body, dark rim at 0.72 of the width, halo.
+    /// </summary>
     public static Texture Orb(Color color, Func<Vector2, float>? distance = null) => Round(r =>
     {
         var body = Color.Lerp(color, Color.White, Maths.SmoothStep(0.42f, 0.26f, r));
