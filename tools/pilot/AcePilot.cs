@@ -48,7 +48,7 @@ public sealed class AcePilot
             Think();
         if (wanted != null)
             return;
-        hand = Maths.MoveTowards(new Vector3(hand, 0f), new Vector3(goal, 0f), Navigator.HandSpeed * Time.RealDelta).XY();
+        hand = Navigator.MoveHand(hand, goal, Time.RealDelta);
         touchscreen.Move(ToViewport(hand));
     }
 
@@ -61,7 +61,7 @@ public sealed class AcePilot
             Eyes.OnPlane(ship.Transform.Position), hand,
             Eyes.OnPlane(control.ClampToPlayArea(rig - new Vector3(99f))),
             Eyes.OnPlane(control.ClampToPlayArea(rig + new Vector3(99f))),
-            !control.bossFightActive, isArmed, ShieldSeconds, ship.shieldObj.Get<SphereCollider>().Bounds.Extents.X,
+            eyes.ScrollSpeed, isArmed, ShieldSeconds, ship.shieldObj.Get<SphereCollider>().Bounds.Extents.X,
             eyes.ShotSpeed);
         var sightings = eyes.Believe();
         goal = navigator.Choose(situation, sightings, goal);

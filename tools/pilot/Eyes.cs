@@ -8,7 +8,7 @@ internal sealed class Eyes
 {
     public const float ReactionSeconds = 0.2f;
 
-    private const float GlanceSeconds = 0.05f;
+    private const float GlanceSeconds = 1f / 30f;
     private const float BeamRadius = 0.3f;
     private const float BeamSpacing = 0.5f;
 
@@ -24,6 +24,10 @@ internal sealed class Eyes
     private Glance latest = new();
     private float lastGlanceRealTime = float.MinValue;
     private float lastGlanceGameTime;
+    private float lastRigZ;
+
+    /// <summary>How fast the ground goes by.</summary>
+    public float ScrollSpeed { get; private set; }
 
     public float ShotSpeed => rhythms.ShotSpeed;
 
@@ -63,6 +67,8 @@ internal sealed class Eyes
         _ => Meaning.None,
     };
 
+    private static Vector2 Facing(Transform thing) => (thing.Forward with { Y = 0f }).Normalized().XZ();
+
     private void TakeGlance()
     {
         var glance = spare.TryPop(out var used) ? used : new Glance();
@@ -70,6 +76,9 @@ internal sealed class Eyes
         (glance.RealTime, glance.GameTime) = (Time.RealNow, Time.Now);
         (places, lastPlaces) = (lastPlaces, places);
         places.Clear();
+        var rigZ = Player.instance.Transform.Root.Position.Z;
+        if (Time.Now > lastGlanceGameTime)
+            (ScrollSpeed, lastRigZ) = ((rigZ - lastRigZ) / (Time.Now - lastGlanceGameTime), rigZ);
 
         foreach (var collider in Scenes.Current.Colliders)
         {
@@ -117,11 +126,15 @@ internal sealed class Eyes
         if (seen.Is(Meaning.Aims))
         {
             var (nextShot, beat) = rhythms.NoteGun(identity.Thing, position);
-            seen = seen with { NextShot = nextShot, Beat = beat };
+            seen = seen with { NextShot = nextShot, Beat = beat, Facing = Facing(identity.Thing.Owner.Get<QelFXController>().shootingPos1) };
         }
         else if (identity.Thing.Owner.Tag == Tags.EnemyProjectile)
         {
-            rhythms.NoteShot(position, seen.Velocity);
+            // A shot's shape tells its way before it has been seen to move.
+            var drift = new Vector2(0f, ScrollSpeed);
+            rhythms.NoteShot(position, seen.Velocity == Vector2.Zero ? null : (seen.Velocity + drift).Length());
+            if (seen.Velocity == Vector2.Zero)
+                seen = seen with { Velocity = Facing(identity.Thing.Transform) * ShotSpeed - drift };
         }
         glance.Sightings.Add(seen);
     }

@@ -5,87 +5,87 @@ namespace Virida.Tools;
 internal sealed partial class Navigator
 {
     private const float ShipRadius = 0.4f;
-    private const float SafetyMargin = 0.3f;
+    private const float SafetyMargin = 0.25f;
     private const float MissileTurnRate = 5f;
+    private const float TurretTurnRate = 4f;
+    private const float BarrelLength = 0.7f;
 
-    // A turret's head is this many steps behind the ship.
-    private const int AimLag = 2;
+    // Wide enough for twin barrels, and for a shot that comes a moment early or late.
+    private const float ExpectedShotRadius = 0.36f;
 
-    // A shot fired this many steps ago may not have been noticed yet.
-    private const int UnseenSteps = 3;
+    // What is seen is this many steps old.
+    private const int UnseenSteps = 2;
 
     /// <summary>Where the ship was at the last thoughts, latest first.</summary>
-    private readonly Vector2[] trail = new Vector2[AimLag + UnseenSteps + 1];
+    private readonly Vector2[] trail = new Vector2[UnseenSteps + 1];
 
-    /// <summary>The cost of what is in the air.</summary>
-    private float Danger()
+    /// <summary>The cost of what would hit or graze the imagined path. It stops counting at <paramref name="limit"/>.</summary>
+    private float Danger(float limit)
     {
         var danger = 0f;
         foreach (ref readonly var threat in CollectionsMarshal.AsSpan(threats))
         {
-            var (position, velocity, worst) = (threat.Position, threat.Velocity, 0f);
-            var reach = threat.Radius + ShipRadius;
-            for (var step = 1; step <= Steps; step++)
-            {
-                if (threat.Is(Meaning.Homes))
-                    velocity = Steer(velocity, path[step] - position);
-                var next = position + velocity * StepSeconds;
-                var closest = ClosestSquared(position - path[step - 1], next - path[step]);
-                position = next;
-                if (closest > (reach + SafetyMargin) * (reach + SafetyMargin) || step * StepSeconds < now.ShieldSeconds)
-                    continue;
-
-                // A graze costs a little, a hit a lot, and a hit far ahead can still be avoided later.
-                var depth = (reach + SafetyMargin - MathF.Sqrt(closest)) / SafetyMargin;
-                var severity = depth < 1f ? 0.5f * depth * depth : 1f + 0.05f * depth;
-                worst = MathF.Max(worst, severity * (1f - 0.085f * step));
-            }
-            danger += worst * HitCost * (threat.Is(Meaning.Homes) ? 2f : 1f);
+            danger += Cost(threat.Position, threat.Velocity, threat.Radius, 0f, threat.Is(Meaning.Homes));
+            if (danger >= limit)
+                return danger;
+        }
+        foreach (ref readonly var gun in CollectionsMarshal.AsSpan(targets))
+        {
+            if (gun.NextShot is { } next && danger < limit)
+                danger += ExpectedCost(gun, next - Time.Now);
         }
         return danger;
     }
 
-    /// <summary>The cost of shots still to come, from guns so near that they could not be seen and dodged in time.</summary>
-    private float Exposure()
+    /// <summary>Turns a gun's head after the ship, and weighs the shots that its rhythm says it will fire.</summary>
+    private float ExpectedCost(in Sighting gun, float secondsToShot)
     {
-        var exposure = 0f;
-        foreach (ref readonly var gun in CollectionsMarshal.AsSpan(targets))
+        var (cost, aim) = (0f, gun.Facing);
+        for (var step = -UnseenSteps; step < Steps - 1 && secondsToShot < Steps * StepSeconds;)
         {
-            if (!gun.Is(Meaning.Aims) || now.ShieldSeconds > 0.6f)
-                continue;
-            for (var step = -UnseenSteps; step < Steps - 1; step++)
+            var seconds = step * StepSeconds;
+            if (secondsToShot < seconds + StepSeconds / 2f)
             {
-                // With its rhythm known, the shot is expected within a step and a half of its time.
-                var seconds = step * StepSeconds;
-                var chance = gun.NextShot is { } next
-                    ? MathF.Max(1f - MathF.Abs(Time.Now + seconds - next) / (1.5f * StepSeconds), 0f) * 0.7f
-                    : StepSeconds / gun.Beat;
-                if (chance > 0f)
-                    exposure += chance * Hurt(gun.At(seconds), step) * (1f - 0.08f * Math.Max(step, 0));
+                var velocity = aim * now.ShotSpeed - new Vector2(0f, now.ScrollSpeed);
+                var start = gun.At(secondsToShot) + aim * BarrelLength - velocity * secondsToShot;
+                cost += Cost(start, velocity, ExpectedShotRadius, secondsToShot, homes: false);
+                secondsToShot += gun.Beat;
+                continue;
             }
+            step++;
+            var towards = (step < 0 ? trail[-step] : path[step]) - gun.At(seconds);
+            aim = Steer(aim, towards, TurretTurnRate);
         }
-        return exposure * HitCost * 0.8f;
+        return cost;
     }
 
-    /// <summary>How likely a shot fired in a step is to hit, 0..1.</summary>
-    private float Hurt(Vector2 muzzle, int step)
+    /// <param name="from">The seconds from now before which the threat does not exist.</param>
+    private float Cost(Vector2 position, Vector2 velocity, float radius, float from, bool homes)
     {
-        var flight = (Vector2.Distance(muzzle, PlaceAt(step)) - 1f) / now.ShotSpeed;
-        var blindness = Maths.InverseLerp(0.65f, 0.45f, flight);
-        if (blindness == 0f)
-            return 0f;
-        var aim = PlaceAt(step - AimLag) - muzzle;
-        var arrival = PlaceAt(step + (int)MathF.Max(flight / StepSeconds + 0.5f, 0f)) - muzzle;
-        var miss = MathF.Abs(aim.X * arrival.Y - aim.Y * arrival.X) / (aim.Length() + 1e-4f);
-        return blindness * Maths.InverseLerp(1.1f, 0.55f, miss);
+        var (reach, worst) = (radius + ShipRadius + SafetyMargin, 0f);
+        from = MathF.Max(from, now.ShieldSeconds);
+        for (var step = 1; step <= Steps; step++)
+        {
+            if (homes)
+                velocity = Steer(velocity, path[step] - position, MissileTurnRate);
+            var next = position + velocity * StepSeconds;
+            var closest = ClosestSquared(position - path[step - 1], next - path[step]);
+            position = next;
+            if (closest > reach * reach || step * StepSeconds < from)
+                continue;
+
+            // A graze costs a little, a hit a lot, and a hit far ahead may still be avoided later.
+            var depth = (reach - MathF.Sqrt(closest)) / SafetyMargin;
+            var severity = depth < 1f ? 0.4f * depth * depth : 0.8f + 0.2f * depth;
+            worst = MathF.Max(worst, severity / (0.9f + 0.1f * step * step));
+        }
+        return worst * HitCost * (homes ? 3f : 1f);
     }
 
-    private Vector2 PlaceAt(int step) => step < 0 ? trail[-step] : path[Math.Min(step, Steps)];
-
-    private static Vector2 Steer(Vector2 velocity, Vector2 towards)
+    private static Vector2 Steer(Vector2 velocity, Vector2 towards, float turnRate)
     {
         var speed = velocity.Length();
-        var heading = Vector2.Lerp(velocity, towards * (speed / (towards.Length() + 1e-4f)), MissileTurnRate * StepSeconds * 0.8f);
+        var heading = Vector2.Lerp(velocity, towards * (speed / (towards.Length() + 1e-4f)), turnRate * StepSeconds * 0.83f);
         return heading * (speed / (heading.Length() + 1e-4f));
     }
 

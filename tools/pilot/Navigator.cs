@@ -5,15 +5,18 @@ namespace Virida.Tools;
 /// <summary>Chooses where to fly by imagining the next second for each of many goals, and scoring what happens.</summary>
 internal sealed partial class Navigator
 {
-    /// <summary>How fast a hand moves, in units of the flight plane a second.</summary>
-    public const float HandSpeed = 16f;
+    // Units of the flight plane a second.
+    private const float HandSpeed = 20f;
 
     private const int Steps = 10;
-    private const float StepSeconds = 0.11f;
+    private const float StepSeconds = 0.1f;
     private const float BulletSpeed = 14f;
     private const float HomeRow = -1.8f;
-    private const float HitCost = 60f;
+    private const float HitCost = 150f;
+    private const int SwerveStep = 4;
+    private const float SwerveCost = 1f;
 
+    private static readonly Vector2[] Swerves = [new(-2f, 0f), new(2f, 0f), new(0f, 2.5f), new(0f, -2f)];
     private static readonly float[] Rows = [-3.4f, -2.4f, -1.4f, -0.2f, 1.2f, 3f, 5f];
 
     private readonly List<Sighting> threats = [];
@@ -28,21 +31,20 @@ internal sealed partial class Navigator
     /// <summary>Whether even the best goal of the last choice meant a hit.</summary>
     public bool IsCornered { get; private set; }
 
+    public static Vector2 MoveHand(Vector2 hand, Vector2 goal, float seconds) =>
+        Maths.MoveTowards(new Vector3(hand, 0f), new Vector3(goal, 0f), HandSpeed * seconds).XY();
+
     public Vector2 Choose(in Situation situation, List<Sighting> sightings, Vector2 lastGoal)
     {
         now = situation;
         Sort(sightings);
         Array.Copy(trail, 0, trail, 1, trail.Length - 1);
         trail[0] = now.Ship;
-        quarry = FirstInLine();
+        quarry = StillInReach(quarry) ?? FirstInLine();
         bestScore = float.MinValue;
 
+        // The likeliest goals come first, so that most of the others are given up early.
         Consider(lastGoal, bonus: 0.15f);
-        foreach (var row in Rows)
-        {
-            for (var x = -3.5f; x <= 3.5f; x += 0.7f)
-                Consider(new Vector2(x, row));
-        }
         for (var turn = 0f; turn < MathF.Tau; turn += MathF.Tau / 8f)
             Consider(now.Ship + new Vector2(MathF.Cos(turn), MathF.Sin(turn)) * 0.4f);
         for (var turn = 0.4f; turn < MathF.Tau; turn += MathF.Tau / 8f)
@@ -53,6 +55,11 @@ internal sealed partial class Navigator
         {
             var flight = MathF.Max(target.Position.Y - now.Ship.Y, 0f) / BulletSpeed;
             Consider(now.Rams ? target.At(0.3f) : now.Ship with { X = target.At(flight + 0.35f).X });
+        }
+        foreach (var row in Rows)
+        {
+            for (var x = -3.5f; x <= 3.5f; x += 0.875f)
+                Consider(new Vector2(x, row));
         }
         return best;
     }
@@ -73,7 +80,19 @@ internal sealed partial class Navigator
         }
     }
 
-    /// <summary>What the gun is hitting now, and what it would be a waste to leave half dead.</summary>
+    /// <summary>The last quarry again, if it can still be shot: it would be a waste to leave it half dead.</summary>
+    private Sighting? StillInReach(Sighting? last)
+    {
+        if (last?.At(StepSeconds) is not { } expected || expected.Y < now.AreaMin.Y + 2f)
+            return null;
+        foreach (var target in targets)
+        {
+            if (Vector2.Distance(target.Position, expected) < 0.35f && MathF.Abs(target.Position.X) < now.AreaMax.X + 0.3f)
+                return target;
+        }
+        return null;
+    }
+
     private Sighting? FirstInLine()
     {
         Sighting? first = null;
@@ -81,7 +100,7 @@ internal sealed partial class Navigator
         {
             var ahead = target.Position.Y - now.Ship.Y;
             var miss = MathF.Abs(target.At(ahead / BulletSpeed).X - now.Ship.X);
-            if (ahead > 1.2f && miss < target.Radius + 0.25f && !(first?.Position.Y < target.Position.Y))
+            if (ahead > 2f && miss < target.Radius + 0.25f && !(first?.Position.Y < target.Position.Y))
                 first = target;
         }
         return first;
@@ -95,19 +114,28 @@ internal sealed partial class Navigator
         if (score <= bestScore)
             return;
 
-        var danger = Danger() + Exposure();
-        if (score - danger > bestScore)
-            (best, bestScore, IsCornered) = (goal, score - danger, danger > HitCost * 0.6f);
+        var affordable = score - bestScore;
+        var danger = Danger(affordable);
+        for (var i = 0; i < Swerves.Length && danger > SwerveCost; i++)
+        {
+            Imagine(goal, Swerves[i]);
+            danger = MathF.Min(danger, SwerveCost + Danger(MathF.Min(danger, affordable) - SwerveCost));
+        }
+        if (danger < affordable)
+            (best, bestScore, IsCornered) = (goal, score - danger, danger > HitCost * 0.25f);
     }
 
-    private void Imagine(Vector2 goal)
+    /// <param name="swerve">Where the hand goes instead, from the ship, once the first steps are flown.</param>
+    private void Imagine(Vector2 goal, Vector2? swerve = null)
     {
         var follow = 1f - MathF.Exp(-DragPerspective.NormalMovementSpeed * StepSeconds);
         var hand = now.Hand;
         path[0] = now.Ship;
         for (var step = 1; step <= Steps; step++)
         {
-            var next = Maths.MoveTowards(new Vector3(hand, 0f), new Vector3(goal, 0f), HandSpeed * StepSeconds).XY();
+            if (step == SwerveStep && swerve is { } offset)
+                goal = Vector2.Clamp(path[step - 1] + offset, now.AreaMin, now.AreaMax);
+            var next = MoveHand(hand, goal, StepSeconds);
             path[step] = Vector2.Lerp(path[step - 1], (hand + next) / 2f, follow);
             hand = next;
         }
@@ -129,7 +157,7 @@ internal sealed partial class Navigator
                     continue;
                 var met = target.At(step * StepSeconds + ahead / (BulletSpeed - MathF.Min(target.Velocity.Y, 7f)));
                 var miss = MathF.Abs(met.X - path[step].X) / MathF.Max(target.Radius, 0.3f);
-                var urgency = (target.Is(Meaning.Hurts) ? 1.3f : 1f) * (1.5f - 0.04f * met.Y) * (target == quarry ? 1.8f : 1f);
+                var urgency = (target.Is(Meaning.Hurts) ? 1.3f : 1f) * (1.5f - 0.04f * met.Y) * (target == quarry ? 2.2f : 1f);
                 bestAim = MathF.Max(bestAim, urgency * (0.8f / (1f + miss * miss * miss * miss) + 0.2f / (1f + 0.3f * miss)));
             }
             score += bestAim * (1.3f - 0.06f * step);

@@ -24,13 +24,13 @@ internal sealed class Rhythms
             : (null, usualBeat);
     }
 
-    /// <param name="velocity">Zero for a shot that was not there at the last glance.</param>
-    public void NoteShot(Vector2 position, Vector2 velocity)
+    /// <param name="speed">Null for a shot that was not there at the last glance.</param>
+    public void NoteShot(Vector2 position, float? speed)
     {
-        if (velocity == Vector2.Zero)
+        if (speed == null)
             newShots.Add(position);
         else
-            ShotSpeed = float.Lerp(ShotSpeed, velocity.Length(), 0.05f);
+            ShotSpeed = float.Lerp(ShotSpeed, speed.Value, 0.05f);
     }
 
     public void EndGlance(float secondsSinceLast)
@@ -42,7 +42,7 @@ internal sealed class Rhythms
                 continue;
             var gap = known.TryGetValue(gun, out var rhythm) ? fired - rhythm.LastShot : float.MaxValue;
             if (gap is > SameVolley and < LongestBeat)
-                usualBeat = gap;
+                usualBeat = MathF.Abs(gap - usualBeat) < 0.08f ? float.Lerp(usualBeat, gap, 0.25f) : gap;
             if (gap > SameVolley)
                 known[gun] = (fired, usualBeat);
         }

@@ -25,6 +25,9 @@ internal readonly record struct Sighting(Meaning Meaning, Vector2 Position, Vect
     /// <summary>For a gun that aims: the seconds between its shots.</summary>
     public float Beat { get; init; }
 
+    /// <summary>For a gun that aims: the way its barrel points.</summary>
+    public Vector2 Facing { get; init; }
+
     public bool Is(Meaning meaning) => (Meaning & meaning) != 0;
 
     public Vector2 At(float seconds) => Position + Velocity * seconds;

@@ -4,9 +4,11 @@ namespace Virida.Tools;
 /// <param name="Hand">The point of the flight plane under the finger.</param>
 /// <param name="ShieldSeconds">How much longer the shield stands.</param>
 internal readonly record struct Situation(
-    Vector2 Ship, Vector2 Hand, Vector2 AreaMin, Vector2 AreaMax, bool IsScrolling, bool IsArmed, float ShieldSeconds,
+    Vector2 Ship, Vector2 Hand, Vector2 AreaMin, Vector2 AreaMax, float ScrollSpeed, bool IsArmed, float ShieldSeconds,
     float ShieldRadius, float ShotSpeed)
 {
+    public bool IsScrolling => ScrollSpeed > 0f;
+
     /// <summary>Without guns, a standing shield is the weapon.</summary>
     public bool Rams => !IsArmed && ShieldSeconds > 0.3f;
 }
