@@ -37,8 +37,9 @@ public sealed class Leaderboard(string id, int loadSize)
             SELECT rank() OVER (ORDER BY score DESC), name, score FROM scores JOIN players ON id = player
             WHERE board = $1 ORDER BY score DESC, name
             """,
-            row => Profile.Named(row.GetString(1)) is { } owner ? new Score(row.GetInt64(0), owner,
-                row.GetInt64(2)) : null,
+            row => Profile.Named(row.GetString(1)) is { } owner
+                ? new Score(row.GetInt64(0), owner, row.GetInt64(2))
+                : null,
             id).OfType<Score>().ToList();
         var own = all.FindIndex(score => score.Player.Id == player.Id);
         var first = centred ? Math.Min(own - loadSize / 2, all.Count - loadSize) : 0;

@@ -106,6 +106,18 @@ public sealed class CloudSaveTests : IDisposable
     }
 
     [Fact]
+    public void A_deleted_services_file_is_made_anew_and_the_same_profile_fills_it()
+    {
+        SignedInEarlier("a", stars: 500);
+        File.Delete(folder["services.db"]);
+
+        using var phone = new Phone(folder, "a");
+        phone.Play();
+
+        Assert.Equal((500, Save.Text), (phone.Stars, phone.CloudText));
+    }
+
+    [Fact]
     public void Signing_out_erases_the_phone_and_signing_in_again_brings_everything_back()
     {
         using var phone = new Phone(folder, "a");

@@ -6,7 +6,7 @@ public sealed class ServiceScreens
     /// <param name="title">The view that the two pages lead back to.</param>
     public ServiceScreens(
         SceneObject canvas, View title, GoogleServicesHandler hub, MenusController menus,
-            WorkshopMenuController workshop)
+        WorkshopMenuController workshop)
     {
         (hub.menusController, hub.workshopController) = (menus, workshop);
         Rewards = RewardsPage.Build(title, workshop);
