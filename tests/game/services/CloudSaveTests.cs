@@ -169,6 +169,36 @@ public sealed class CloudSaveTests : IDisposable
     }
 
     [Fact]
+    public void A_save_of_another_account_met_by_an_upload_at_time_scale_0_is_wiped_and_the_game_closes()
+    {
+        using var phone = new Phone(folder, "a");
+        phone.SignIn("Ada");
+        phone.Host.Open(() => new SceneObject("Hub").Add(new GoogleServicesHandler()));
+        Save.Set(SaveKeys.playerID, "somebody else");
+        Time.Scale = 0f;
+
+        phone.Hub.updateSaveFileOnTheCloud(showDialog: false, signout: false, cleanSaveFile: false);
+        Assert.True(phone.Host.AdvanceUntil(() => phone.Host.IsQuitting, 2f));
+        Assert.False(Directory.Exists(phone.Device));
+    }
+
+    [Fact]
+    public void The_developers_clear_empties_the_cloud_only_and_the_next_upload_fills_it()
+    {
+        using var phone = new Phone(folder, "a", stars: 5);
+        phone.Hub.deleteSaveFileFromCloud();
+        Assert.Equal("Error", phone.Info);
+
+        phone.SignIn("Ada");
+        phone.Hub.deleteSaveFileFromCloud();
+        phone.Play(1f);
+        Assert.Equal(("", 5), (phone.CloudText, phone.Stars));
+
+        phone.Upload();
+        Assert.Equal(Save.Text, phone.CloudText);
+    }
+
+    [Fact]
     public void A_player_who_cancels_the_sign_in_is_not_asked_again()
     {
         using var phone = new Phone(folder, "a");

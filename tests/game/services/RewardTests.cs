@@ -7,7 +7,7 @@ public sealed class RewardTests : IDisposable
     public void Dispose() => folder.Dispose();
 
     [Fact]
-    public void A_gift_pays_and_its_countdown_survives_a_restart()
+    public void A_gift_pays_and_both_countdowns_survive_a_restart()
     {
         using (var phone = new Phone(folder, "a"))
         {
@@ -15,14 +15,19 @@ public sealed class RewardTests : IDisposable
             Assert.InRange(phone.Stars, 10, 49);
             Assert.Equal($"you've won {phone.Stars} x <sprite=0>", Message(phone));
             Assert.False(Button(video: false).buttonScript.Interactable);
+            Button(video: true).RewardButtonClicked();
         }
 
         using var again = new Phone(folder, "a");
-        var gift = Button(video: false);
+        var (gift, video) = (Button(video: false), Button(video: true));
         Assert.Equal((false, "00:30:00"), (gift.buttonScript.Interactable, gift.buttonText.Text));
+        Assert.Equal((false, "01:00:00"), (video.buttonScript.Interactable, video.buttonText.Text));
         again.Host.Advance(1802f, framesPerSecond: 1f);
         again.Play(1.2f);
-        Assert.True(gift.buttonScript.Interactable);
+        Assert.Equal((true, false), (gift.buttonScript.Interactable, video.buttonScript.Interactable));
+        again.Host.Advance(1800f, framesPerSecond: 1f);
+        again.Play(1.2f);
+        Assert.True(video.buttonScript.Interactable);
     }
 
     [Theory]
@@ -64,7 +69,8 @@ public sealed class RewardTests : IDisposable
             Assert.IsType<PermissionPrompt>(Overlays.Current.Open).Answer(true);
         }
 
-        using var again = new Phone(folder, "a");
+        // A visit that begins the game anew does not start the online side, which used to load the words.
+        using var again = new Phone(folder, "a", prepare: () => Save.Delete(SaveKeys.isFirstGameRun));
         Assert.True(again.Host.AdvanceUntil(again.Notices.Any, 1900f, framesPerSecond: 1f));
         Assert.True(again.Hub.rewardsBtn.Owner.IsActiveSelf);
         Assert.Null(Overlays.Current.Open);

@@ -52,16 +52,23 @@ public sealed class ServiceListTests : IDisposable
         Assert.Equal("You won chapter 1 (Hard).", rows.Single(row => !row.colorImageRed).achievmentDescription);
     }
 
-    [Fact]
-    public void A_load_that_fails_gives_its_button_back()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_load_that_fails_closes_its_wait_and_gives_its_button_back(bool achievements)
     {
         using var phone = SignedIn("a", "Ada");
-        phone.Hub.getAllAchievementDetails();
+        var button = achievements ? phone.Hub.chevosBtn : phone.Hub.leaderBoardBtn;
+        if (achievements)
+            phone.Hub.getAllAchievementDetails();
+        else
+            phone.Hub.GetLeaderboardDetails();
+        Assert.Equal((false, "Loading"), (button.Interactable, phone.Info));
         Backend.Current.Offline = true;
-        phone.Play();
+        phone.Play(1f);
 
-        Assert.True(phone.Hub.chevosBtn.Interactable);
-        Assert.Equal("No connection", phone.Info);
+        Assert.True(button.Interactable);
+        Assert.Null(phone.Info);
     }
 
     [Theory]

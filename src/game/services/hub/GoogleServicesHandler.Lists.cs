@@ -56,15 +56,20 @@ public sealed partial class GoogleServicesHandler
     private bool BeginList(Button button, Action showPlainScreen)
     {
         if (!IsOnline)
+        {
             showAlertDialog(InfoMessage.SignInNeeded);
-        else if (default_chevosLeaderBoardToggle.IsOn)
+            return false;
+        }
+        if (default_chevosLeaderBoardToggle.IsOn)
+        {
             showPlainScreen();
-        else
-            button.Interactable = false;
-        return !button.Interactable;
+            return false;
+        }
+        button.Interactable = false;
+        return true;
     }
 
-    /// <summary>Passes an answer on; a failed one ends the load and gives its button back.</summary>
+    /// <summary>Passes an answer on; a failed one closes the wait and gives the list's button back.</summary>
     private Action<Answer<T>> ForList<T>(Button button, Action<T> next) => answer =>
     {
         if (!IsAlive)
@@ -73,8 +78,8 @@ public sealed partial class GoogleServicesHandler
             next(answer.Value);
         else
         {
+            HideInfo();
             button.Interactable = true;
-            TellNoConnection();
         }
     };
 
@@ -102,11 +107,15 @@ public sealed partial class GoogleServicesHandler
     private void getUnlockedChevos() => Achievements.Load(ForList<Achievement[]>(chevosBtn, getAllChevosDescriptions));
 
     private void getAllChevosDescriptions(Achievement[] unlockedChevos) =>
-        Achievements.LoadDescriptions(ForList<AchievementDescription[]>(chevosBtn, descriptions =>
+        Achievements.LoadDescriptions(answer =>
         {
-            chevosScrollControl.Clear();
-            Routines.Replace(AchievementsTag, slowFetchingUnlockedChevos(descriptions, unlockedChevos));
-        }));
+            Routines.Kill(AchievementsTag);
+            ForList<AchievementDescription[]>(chevosBtn, descriptions =>
+            {
+                chevosScrollControl.Clear();
+                Routines.Run(slowFetchingUnlockedChevos(descriptions, unlockedChevos), tag: AchievementsTag);
+            })(answer);
+        });
 
     private IEnumerator<Wait> slowFetchingUnlockedChevos(AchievementDescription[] descriptions, Achievement[] unlocked)
     {
