@@ -53,6 +53,29 @@ public sealed class ServiceListTests : IDisposable
     }
 
     [Theory]
+    [InlineData(1, GameModes.Hard, "It_Begins")]
+    [InlineData(1, GameModes.Normal, null)]
+    [InlineData(5, GameModes.NoWeapon, "Maneuverability")]
+    [InlineData(5, GameModes.Insane, null)]
+    [InlineData(11, GameModes.Normal, "Tyrant_No_More")]
+    [InlineData(11, GameModes.NoWeapon, "Tyrant_No_More")]
+    public void A_win_earns_its_chapters_achievement_only_in_the_mode_that_it_names(
+        int chapter, string mode, string? earned)
+    {
+        using var phone = SignedIn("a", "Ada");
+        Save.Set(SaveKeys.Current_Level, 1);
+        phone.Host.Open(1);
+        phone.Host.Step();
+        Scenes.FindComponent<ScoreMenuController>(includeInactive: true)!.UnlockAchievements(chapter, mode);
+        phone.Play(0.1f);
+
+        Achievement[]? unlocked = null;
+        Achievements.Load(answer => unlocked = answer.Value);
+        phone.Play(0.1f);
+        Assert.Equal(earned is null ? [] : [earned], unlocked!.Select(each => each.Id));
+    }
+
+    [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void A_load_that_fails_closes_its_wait_and_gives_its_button_back(bool achievements)
