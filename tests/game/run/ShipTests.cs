@@ -103,6 +103,57 @@ public sealed class ShipTests
     }
 
     [Theory]
+    [InlineData(Upgrade.Missiles)]
+    [InlineData(Upgrade.Laser)]
+    [InlineData(Upgrade.Shield)]
+    [InlineData(Upgrade.Barrage)]
+    public void The_last_charge_takes_its_button_away_at_once_and_the_weapon_still_runs_its_course(Upgrade kind)
+    {
+        using var run = TestRun.Of(
+            chapter => chapter with { Ground = [Turret.Vulcan(2.5f, 8f)] },
+            prepareSave: () =>
+            {
+                TestRun.Upgraded(54)();
+                Save.Set(SaveKeys.Charges(kind).Held, 1);
+            });
+        run.Wait(0.2f);
+        var (ship, weapon) = (run.Ship, run.Ship.Weapon(kind));
+        var beam = ship.laserScript.Qel_Beam_Script.Owner;
+        (Action Press, float Seconds, Func<bool> IsRunning) weaponAt = kind switch
+        {
+            Upgrade.Missiles => (ship.shootMissile, 0.5f, () => TestRun.Active<QelMissile>().Length == 1),
+            Upgrade.Laser => (ship.shootLaser, ship.Laser_lifeSpan, () => beam.Get<BoxCollider>().IsActiveAndEnabled),
+            Upgrade.Shield => (ship.enableShield, ship.Shield_lifeSpan,
+                () => ship.shieldObj.IsActive && ship.shieldProgressorObject.IsActive),
+            _ => (ship.shootBarrage, 1.1f, () => TestRun.Active<Bullet_Barrage>().Length >= 5),
+        };
+        var (press, seconds, isRunning) = weaponAt;
+
+        press();
+        Assert.Equal((0, false), (weapon.Held, weapon.Button.Owner.IsActiveSelf));
+        run.Wait(seconds - 0.1f);
+        Assert.True(isRunning());
+
+        run.Wait(2f);
+        Assert.False(beam.IsActive || ship.shieldObj.IsActive || ship.shieldProgressorObject.IsActive);
+        Assert.Equal((0, false), (weapon.Held, weapon.Button.Owner.IsActiveSelf));
+    }
+
+    [Fact]
+    public void A_salvo_at_enemies_that_have_all_gone_is_refused_at_no_cost_and_clears_the_list()
+    {
+        using var run = TestRun.Empty(prepareSave: TestRun.Upgraded(54));
+        var charges = run.Ship.Barrage_QTY;
+        run.Ship.enemyArray.AddRange([new SceneObject("Gone").Inactive(), new SceneObject("Gone too").Inactive()]);
+
+        run.Ship.shootBarrage();
+
+        Assert.Equal((charges, true), (run.Ship.Barrage_QTY, run.Ship.BulletsBarrage_btn.Interactable));
+        Assert.Empty(run.Ship.enemyArray);
+        Assert.Empty(TestRun.Active<Bullet_Barrage>());
+    }
+
+    [Theory]
     [InlineData(PowerUp.Speed)]
     [InlineData(PowerUp.FireRate)]
     [InlineData(PowerUp.Laser)]
