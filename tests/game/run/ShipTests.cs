@@ -1,3 +1,5 @@
+using static Virida.Platform.ShaderProperties;
+
 namespace Virida.Tests;
 
 public sealed class ShipTests
@@ -100,6 +102,50 @@ public sealed class ShipTests
 
         Assert.Equal((5, 2, "000000020"), (run.Ship.Shield_QTY, run.Level.starsCollected, run.Ship.glyphonGui.Text));
         Assert.True(run.Ship.damage_free && run.Ship.Shield_btn.Interactable && !run.Ship.shieldObj.IsActive);
+    }
+
+    [Fact]
+    public void A_hit_in_a_flash_does_not_prolong_it_and_a_bubble_put_away_mid_flash_comes_back_at_rest()
+    {
+        using var run = TestRun.Empty(prepareSave: TestRun.Upgraded(54));
+        var (bubble, material) = (run.Ship.shieldObj, run.Ship.shieldObj.Get<MeshRenderer>().Material);
+        var shield = bubble.Get<ShieldController>();
+        run.Ship.enableShield();
+        run.Wait(1.2f);
+
+        shield.flashShieldOnHit();
+        run.Wait(0.5f);
+        shield.flashShieldOnHit();
+        run.Wait(0.45f);
+        Assert.Equal((3f, new Vector4(4f, 1f, 0f, 0f)), (material[ShieldSpeed], material[MainTexTiling]));
+        run.Wait(0.1f);
+        Assert.Equal((0.2f, new Vector4(2f, 1f, 0f, 0f)), (material[ShieldSpeed], material[MainTexTiling]));
+
+        shield.flashShieldOnHit();
+        run.Wait(0.2f);
+        bubble.SetActive(false);
+        bubble.SetActive(true);
+        run.Wait(1.5f);
+        Assert.Equal((0.2f, new Vector4(2f, 1f, 0f, 0f)), (material[ShieldSpeed], material[MainTexTiling]));
+    }
+
+    [Fact]
+    public void In_slow_motion_the_bubble_grows_in_a_real_second_and_shrinks_in_a_second_of_game_time()
+    {
+        using var run = TestRun.Empty(prepareSave: TestRun.Upgraded(54));
+        var bubble = run.Ship.shieldObj;
+        var fullSize = bubble.Transform.LocalScale;
+        Time.Scale = 0.2f;
+
+        run.Ship.enableShield();
+        run.Wait(1.05f);
+        Assert.Equal(fullSize, bubble.Transform.LocalScale);
+
+        bubble.Get<ShieldController>().minimiZeShield();
+        run.Wait(4.5f);
+        Assert.True(bubble.IsActive);
+        run.Wait(0.6f);
+        Assert.False(bubble.IsActive);
     }
 
     [Theory]
