@@ -26,6 +26,7 @@ public static class Palette
     public static readonly Color Violet = Color.Hex(0xB52EFF);
     public static readonly Color Crimson = Color.Hex(0xFF1F5A);
     public static readonly Color Rose = Color.Hex(0xFF4FA0);
+    public static readonly Color Scarlet = Color.Hex(0xFF3A14);
 
     public static readonly Color Gold = Color.Hex(0xFFCB1F);
 

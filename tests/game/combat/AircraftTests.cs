@@ -84,12 +84,14 @@ public sealed class AircraftTests
     }
 
     [Theory]
-    [InlineData(false, 2, 0)]
-    [InlineData(true, 0, 1)]
-    public void An_aircraft_hurts_the_hull_and_dies_on_the_shield(bool shielded, int damage, int fallen)
+    [InlineData(Aircraft.Dart, false, 2, 0)]
+    [InlineData(Aircraft.Dart, true, 0, 1)]
+    [InlineData(Aircraft.Drone, false, 2, 0)]
+    [InlineData(Aircraft.Drone, true, 0, 1)]
+    public void An_aircraft_hurts_the_hull_and_dies_on_the_shield(Aircraft kind, bool shielded, int damage, int fallen)
     {
         using var run = TestRun.Of(
-            chapter => chapter with { Waves = [Wave.At(0).Of(1, Aircraft.Dart).Along(Paths.Dive().At(4f))] },
+            chapter => chapter with { Waves = [Wave.At(0).Of(1, kind).Along(Paths.Dive().At(4f))] },
             prepareSave: TestRun.Upgraded(54));
         var health = run.Ship.PlayerHealth;
         if (shielded)

@@ -21,6 +21,8 @@ public sealed class GroundEnemyTests
         ["mixed"] = Turret.Mixed(Pattern.Single().Turned(90f), -2f, Z),
         ["aimed bolts"] = Turret.Laser(Lasers.Bolts(1), 2f, Z),
         ["pulse"] = Turret.Laser(Lasers.Pulse(3, length: 8f), 0f, Z),
+        ["steady"] = Turret.Laser(Lasers.Steady(2, length: 8f), 0f, Z),
+        ["bolts of the fourth look"] = Turret.Laser(Lasers.Bolts(4), -2f, Z),
         ["rising"] = Turret.Vulcan(1f, Z).Rising(),
         ["tank"] = Tank.Patrolling((-2f, Z), (0f, Z + 1f), (2f, Z)),
         ["helicopter"] = Helicopter.Along(AimedShot, 0.1f, (1f, Z), (-1f, Z), (-9f, Z)),

@@ -68,6 +68,25 @@ public sealed class MissileTests
         Assert.Equal(health - damage, run.Ship.PlayerHealth);
     }
 
+    [Theory]
+    [InlineData(false, 1f, 1f, 1)]
+    [InlineData(true, 1.5f, 2f, 2)]
+    public void A_boss_missile_is_faster_keener_and_heavier_against_a_ship_that_owns_the_shield(
+        bool owned, float speed, float steering, int damage)
+    {
+        using var run = TestRun.Empty(prepareSave: owned ? () => PreparedSave.Buy(Upgrade.Shield, 1) : null);
+        var tube = new SceneObject("Tube") { Position = new(0f, 0f, 9f) };
+
+        Assert.True(tube.Add(new QelMissileLauncher_BOSS { ShootingPoint = tube.Transform }).shootMissile());
+
+        var missile = Assert.Single(TestRun.Active<QelMissile>());
+        Assert.Equal(
+            (run.Level.turret_Qel_Missile_Speed * speed, run.Level.turret_Qel_Missile_TargetingTime * steering,
+                run.Level.turret_Qel_Missile_DamagePower * damage),
+            (missile.speed, missile.targetingTime, missile.damagePower));
+        Assert.True(missile.isEnemyMissile);
+    }
+
     [Fact]
     public void An_enemy_missile_that_never_arrives_dissolves()
     {

@@ -1,3 +1,5 @@
+using static Virida.Platform.ShaderProperties;
+
 namespace Virida.Tests;
 
 public sealed class ShipTests
@@ -100,6 +102,101 @@ public sealed class ShipTests
 
         Assert.Equal((5, 2, "000000020"), (run.Ship.Shield_QTY, run.Level.starsCollected, run.Ship.glyphonGui.Text));
         Assert.True(run.Ship.damage_free && run.Ship.Shield_btn.Interactable && !run.Ship.shieldObj.IsActive);
+    }
+
+    [Fact]
+    public void A_hit_in_a_flash_does_not_prolong_it_and_a_bubble_put_away_mid_flash_comes_back_at_rest()
+    {
+        using var run = TestRun.Empty(prepareSave: TestRun.Upgraded(54));
+        var (bubble, material) = (run.Ship.shieldObj, run.Ship.shieldObj.Get<MeshRenderer>().Material);
+        var shield = bubble.Get<ShieldController>();
+        run.Ship.enableShield();
+        run.Wait(1.2f);
+
+        shield.flashShieldOnHit();
+        run.Wait(0.5f);
+        shield.flashShieldOnHit();
+        run.Wait(0.45f);
+        Assert.Equal((3f, new Vector4(4f, 1f, 0f, 0f)), (material[ShieldSpeed], material[MainTexTiling]));
+        run.Wait(0.1f);
+        Assert.Equal((0.2f, new Vector4(2f, 1f, 0f, 0f)), (material[ShieldSpeed], material[MainTexTiling]));
+
+        shield.flashShieldOnHit();
+        run.Wait(0.2f);
+        bubble.SetActive(false);
+        bubble.SetActive(true);
+        run.Wait(1.5f);
+        Assert.Equal((0.2f, new Vector4(2f, 1f, 0f, 0f)), (material[ShieldSpeed], material[MainTexTiling]));
+    }
+
+    [Fact]
+    public void In_slow_motion_the_bubble_grows_in_a_real_second_and_shrinks_in_a_second_of_game_time()
+    {
+        using var run = TestRun.Empty(prepareSave: TestRun.Upgraded(54));
+        var bubble = run.Ship.shieldObj;
+        var fullSize = bubble.Transform.LocalScale;
+        Time.Scale = 0.2f;
+
+        run.Ship.enableShield();
+        run.Wait(1.05f);
+        Assert.Equal(fullSize, bubble.Transform.LocalScale);
+
+        bubble.Get<ShieldController>().minimiZeShield();
+        run.Wait(4.5f);
+        Assert.True(bubble.IsActive);
+        run.Wait(0.6f);
+        Assert.False(bubble.IsActive);
+    }
+
+    [Theory]
+    [InlineData(Upgrade.Missiles)]
+    [InlineData(Upgrade.Laser)]
+    [InlineData(Upgrade.Shield)]
+    [InlineData(Upgrade.Barrage)]
+    public void The_last_charge_takes_its_button_away_at_once_and_the_weapon_still_runs_its_course(Upgrade kind)
+    {
+        using var run = TestRun.Of(
+            chapter => chapter with { Ground = [Turret.Vulcan(2.5f, 8f)] },
+            prepareSave: () =>
+            {
+                TestRun.Upgraded(54)();
+                Save.Set(SaveKeys.Charges(kind).Held, 1);
+            });
+        run.Wait(0.2f);
+        var (ship, weapon) = (run.Ship, run.Ship.Weapon(kind));
+        var beam = ship.laserScript.Qel_Beam_Script.Owner;
+        (Action Press, float Seconds, Func<bool> IsRunning) weaponAt = kind switch
+        {
+            Upgrade.Missiles => (ship.shootMissile, 0.5f, () => TestRun.Active<QelMissile>().Length == 1),
+            Upgrade.Laser => (ship.shootLaser, ship.Laser_lifeSpan, () => beam.Get<BoxCollider>().IsActiveAndEnabled),
+            Upgrade.Shield => (ship.enableShield, ship.Shield_lifeSpan,
+                () => ship.shieldObj.IsActive && ship.shieldProgressorObject.IsActive),
+            _ => (ship.shootBarrage, 1.1f, () => TestRun.Active<Bullet_Barrage>().Length >= 5),
+        };
+        var (press, seconds, isRunning) = weaponAt;
+
+        press();
+        Assert.Equal((0, false), (weapon.Held, weapon.Button.Owner.IsActiveSelf));
+        run.Wait(seconds - 0.1f);
+        Assert.True(isRunning());
+
+        run.Wait(2f);
+        Assert.False(beam.IsActive || ship.shieldObj.IsActive || ship.shieldProgressorObject.IsActive);
+        Assert.Equal((0, false), (weapon.Held, weapon.Button.Owner.IsActiveSelf));
+    }
+
+    [Fact]
+    public void A_salvo_at_enemies_that_have_all_gone_is_refused_at_no_cost_and_clears_the_list()
+    {
+        using var run = TestRun.Empty(prepareSave: TestRun.Upgraded(54));
+        var charges = run.Ship.Barrage_QTY;
+        run.Ship.enemyArray.AddRange([new SceneObject("Gone").Inactive(), new SceneObject("Gone too").Inactive()]);
+
+        run.Ship.shootBarrage();
+
+        Assert.Equal((charges, true), (run.Ship.Barrage_QTY, run.Ship.BulletsBarrage_btn.Interactable));
+        Assert.Empty(run.Ship.enemyArray);
+        Assert.Empty(TestRun.Active<Bullet_Barrage>());
     }
 
     [Theory]

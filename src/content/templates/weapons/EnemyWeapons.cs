@@ -6,6 +6,12 @@ namespace Virida.Content;
 /// </summary>
 public static class EnemyWeapons
 {
+    /// <summary>
+    /// How far a beam's texture runs out from the muzzle in a second: one knot of charge, five units. The scroll
+    /// starts again every second, which shows nothing as long as it has moved by whole knots.
+    /// </summary>
+    private const float ChargeFlow = -1f / BeamLook.ChargeKnots;
+
     /// <summary>A projectile gun with one or two barrels.</summary>
     public static void Gun(
         SceneObject turret, SceneObject head, QelFXType kind, bool onBoss, params Transform[] muzzles)
@@ -59,6 +65,8 @@ public static class EnemyWeapons
             shooting_Trans = muzzle,
             MaxBeamLength = length,
             enableMuzzleOnEnable = true,
+            AnimateUV = true,
+            UVTime = ChargeFlow,
         });
 
     /// <summary>A turret-less laser along its parent's z, which the playfield's boundaries know by its tag.</summary>
@@ -74,6 +82,8 @@ public static class EnemyWeapons
                 MaxBeamLength = length,
                 enableImpactOnEnable = true,
                 hasMuzzle = false,
+                AnimateUV = true,
+                UVTime = ChargeFlow,
             });
     }
 
