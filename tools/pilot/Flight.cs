@@ -24,14 +24,18 @@ public sealed record Flight(int Chapter, string Mode)
     public float FramesPerSecond { get; init; } = 60f;
 
     /// <summary>Flies on a headless host of its own.</summary>
-    public FlightReport Fly(int seed)
+    public FlightReport Fly(int seed) => Fly(seed, meter: null);
+
+    /// <inheritdoc cref="Fly(int)"/>
+    public FlightReport Fly(int seed, FrameMeter? meter)
     {
         using var host = new Host(new HostOptions { Seed = seed });
         ViridaGame.Install(host);
-        return Fly(host);
+        return Fly(host, meter: meter);
     }
 
-    public FlightReport Fly(Host host, Action? afterFrame = null)
+    /// <param name="meter">Times the host's steps and weighs what they allocate.</param>
+    public FlightReport Fly(Host host, Action? afterFrame = null, FrameMeter? meter = null)
     {
         TakeOff(host);
         var recorder = new FlightRecorder();
@@ -40,7 +44,9 @@ public sealed record Flight(int Chapter, string Mode)
         while (recorder.Outcome == null && recorder.GameSeconds < timeLimit && recorder.RealSeconds < timeLimit * 5f)
         {
             pilot?.Fly();
+            meter?.BeforeStep();
             host.Step(1f / FramesPerSecond);
+            meter?.AfterStep();
             recorder.Note();
             afterFrame?.Invoke();
         }

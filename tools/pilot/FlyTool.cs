@@ -30,9 +30,13 @@ internal static class FlyTool
             var every = new Option<float>("--every") { Description = "Game seconds between pictures.", DefaultValueFactory = _ => 8f };
             var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1 };
             var runs = new Option<int>("--runs") { Description = "A line each, on successive seeds.", DefaultValueFactory = _ => 1 };
+            var measure = new Option<bool>("--measure")
+            {
+                Description = "After each line, one on how fast the run went and what its settled frames allocated.",
+            };
             var command = new Command("fly", "Fly a chapter with the test pilot.")
             {
-                chapter, mode, presses, earned, pilot, fps, shots, every, seed, runs,
+                chapter, mode, presses, earned, pilot, fps, shots, every, seed, runs, measure,
             };
             command.SetAction(given =>
             {
@@ -45,10 +49,13 @@ internal static class FlyTool
                 };
                 foreach (var run in Enumerable.Range(given.GetValue(seed), given.GetValue(runs)))
                 {
+                    var meter = given.GetValue(measure) ? new FrameMeter() : null;
                     var report = given.GetValue(shots) is { } folder
                         ? Photograph(flight, run, folder, given.GetValue(every))
-                        : flight.Fly(run);
+                        : flight.Fly(run, meter);
                     Console.WriteLine(JsonSerializer.Serialize(report, Json));
+                    if (meter != null)
+                        Console.WriteLine(JsonSerializer.Serialize(meter.Cost(), Json));
                 }
             });
             return command;

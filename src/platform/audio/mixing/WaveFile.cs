@@ -8,18 +8,22 @@ public static class WaveFile
     public static SoundClip Read(Stream file)
     {
         var reader = new BinaryReader(file);
-        var header = reader.ReadBytes(HeaderBytes);
-        if (header.Length < HeaderBytes || header[34] != 16 || !header.AsSpan(36, 4).SequenceEqual("data"u8))
-            throw new InvalidDataException("Not a plain 16-bit wave file.");
-
+        var header = ReadHeader(reader);
         var channels = header[22];
-        var frames = new Vector2[BitConverter.ToInt32(header, 40) / (2 * channels)];
+        var frames = new Vector2[FrameCount(header)];
         foreach (ref var frame in frames.AsSpan())
         {
             var left = reader.ReadInt16();
             frame = new Vector2(left, channels == 1 ? left : reader.ReadInt16()) / short.MaxValue;
         }
         return new SoundClip(frames, BitConverter.ToInt32(header, 24));
+    }
+
+    /// <summary>How many seconds the file lasts, from its header alone.</summary>
+    public static float Seconds(Stream file)
+    {
+        var header = ReadHeader(new BinaryReader(file));
+        return (float)FrameCount(header) / BitConverter.ToInt32(header, 24);
     }
 
     public static void Write(Stream file, SoundClip clip)
@@ -44,4 +48,14 @@ public static class WaveFile
             writer.Write(float.ConvertToInteger<short>(frame.Y * short.MaxValue));
         }
     }
+
+    private static byte[] ReadHeader(BinaryReader reader)
+    {
+        var header = reader.ReadBytes(HeaderBytes);
+        if (header.Length < HeaderBytes || header[34] != 16 || !header.AsSpan(36, 4).SequenceEqual("data"u8))
+            throw new InvalidDataException("Not a plain 16-bit wave file.");
+        return header;
+    }
+
+    private static int FrameCount(byte[] header) => BitConverter.ToInt32(header, 40) / (2 * header[22]);
 }
