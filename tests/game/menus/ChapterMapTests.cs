@@ -77,6 +77,26 @@ public sealed class ChapterMapTests : IDisposable
         Assert.Equal([true, false, false], rows.Select(row => row.Style.HasFlag(FontStyles.Strikethrough)));
     }
 
+    [Fact]
+    public void Only_a_chapter_that_the_game_holds_can_be_started()
+    {
+        PreparedSave.FirstRun();
+        foreach (var chapter in Enumerable.Range(1, UnlockRules.LastChapter))
+            PreparedSave.Pass(chapter, [.. GameModes.All]);
+        host.Open(MenusScene.Index);
+        host.Advance(0.4f);
+        Finger.Press(Terms.Play);
+        var map = Scenes.FindComponent<LevelManager>()!;
+
+        var startable = Enumerable.Range(1, UnlockRules.LastChapter).Where(chapter =>
+        {
+            map.populateLevelCanvasInfo(chapter - 1);
+            host.Advance(0.1f);
+            return Finger.Reachable(Terms.MapStart) is not null;
+        });
+        Assert.Equal(Chapters.Numbers.Order(), startable);
+    }
+
     /// <returns>The highest chapter that the map opens for these wins, once it has checked that no gap lies below.</returns>
     private int OpenChapters(Requirement[] wins)
     {

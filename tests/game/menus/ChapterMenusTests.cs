@@ -67,7 +67,15 @@ public sealed class ChapterMenusTests
             run.Ship.completeDestruction();
         else
             Pause(run);
-        Array.ForEach(presses, name => Finger.Press(name));
+        foreach (var name in presses)
+        {
+            Finger.Press(name);
+            // The map glides to the chapter once it has opened, in time that does not stand still.
+            if (name != Terms.ChapterMap)
+                continue;
+            run.Wait(0.1f);
+            Assert.True(Scenes.FindComponent<UIElementDragger>()!.mapImage.Enabled);
+        }
         var left = Scenes.Current;
 
         run.Wait(3.3f);
