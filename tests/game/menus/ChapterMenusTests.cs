@@ -30,7 +30,7 @@ public sealed class ChapterMenusTests
                 ("100%", "00%"), (digest.starsPercent_textMesh.Text, digest.enemiesFallenPercent_textMesh.Text));
             Assert.Equal([true, false, true], digest.statsLumivoObjects.Select(bar => bar.Fill >= 1f));
             Finger.Press(Terms.Continue);
-            Assert.NotNull(Finger.Reachable(Terms.MapStart));
+            Assert.NotNull(Finger.Reachable("Chapter 1"));
             Menus.levelSelect_UIVIEW.Hide(instantly: true);
         }
     }
