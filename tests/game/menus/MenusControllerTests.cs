@@ -45,6 +45,7 @@ public sealed class MenusControllerTests : IDisposable
         Finger.Press($"{Terms.Language} Forward");
         Assert.Equal(float.NegativeInfinity, Audio.Decibels(MixerLevel.MusicVol));
         Assert.Equal(-6.02f, Audio.Decibels(MixerLevel.SFXVol), 0.05f);
+        Assert.Equal(1.1f, Graphics.Downsampling);
         Finger.Press(Icons.Back.Name);
 
         Languages.Install(host);
