@@ -16,6 +16,8 @@ public sealed class SceneCatalogue
 
     public void Add(int index, string name, ScenePreparer prepare) => scenes[index] = (name, prepare);
 
+    public bool Contains(int index) => scenes.ContainsKey(index);
+
     internal PreparedScene Prepare(int index)
     {
         if (!scenes.TryGetValue(index, out var scene))

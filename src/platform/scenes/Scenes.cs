@@ -24,6 +24,9 @@ public static class Scenes
         return built;
     });
 
+    /// <summary>Whether there is a scene of that index to load.</summary>
+    public static bool Exists(int index) => Host.Current.Catalogue.Contains(index);
+
     /// <summary>Starts loading a scene in the background. It replaces any load under way.</summary>
     /// <param name="activateWhenReady">False holds the loaded scene until <see cref="SceneLoad.Activate"/>.</param>
     public static SceneLoad Load(int index, bool activateWhenReady = true)

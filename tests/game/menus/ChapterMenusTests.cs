@@ -30,7 +30,7 @@ public sealed class ChapterMenusTests
                 ("100%", "00%"), (digest.starsPercent_textMesh.Text, digest.enemiesFallenPercent_textMesh.Text));
             Assert.Equal([true, false, true], digest.statsLumivoObjects.Select(bar => bar.Fill >= 1f));
             Finger.Press(Terms.Continue);
-            Assert.NotNull(Finger.Reachable(Terms.MapStart));
+            Assert.NotNull(Finger.Reachable("Chapter 1"));
             Menus.levelSelect_UIVIEW.Hide(instantly: true);
         }
     }
@@ -67,7 +67,15 @@ public sealed class ChapterMenusTests
             run.Ship.completeDestruction();
         else
             Pause(run);
-        Array.ForEach(presses, name => Finger.Press(name));
+        foreach (var name in presses)
+        {
+            Finger.Press(name);
+            // The map glides to the chapter once it has opened, in time that does not stand still.
+            if (name != Terms.ChapterMap)
+                continue;
+            run.Wait(0.1f);
+            Assert.True(Scenes.FindComponent<UIElementDragger>()!.mapImage.Enabled);
+        }
         var left = Scenes.Current;
 
         run.Wait(3.3f);

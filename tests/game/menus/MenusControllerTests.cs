@@ -43,8 +43,9 @@ public sealed class MenusControllerTests : IDisposable
         Finger.Press(Terms.Effects);
         Finger.Press(Terms.SteerOffset);
         Finger.Press($"{Terms.Language} Forward");
-        Assert.True(Audio.Decibels(MixerLevel.MusicVol) <= -80f);
+        Assert.Equal(float.NegativeInfinity, Audio.Decibels(MixerLevel.MusicVol));
         Assert.Equal(-6.02f, Audio.Decibels(MixerLevel.SFXVol), 0.05f);
+        Assert.Equal(1.1f, Graphics.Downsampling);
         Finger.Press(Icons.Back.Name);
 
         Languages.Install(host);
@@ -54,6 +55,34 @@ public sealed class MenusControllerTests : IDisposable
         Assert.False(Menus.ControlMode_Switch.IsOn);
         Assert.Equal(1, Save.Get(SaveKeys.ControlMode));
         Assert.Equal("Italian", Localization.CurrentLanguage);
+    }
+
+    [Fact]
+    public void A_preset_decides_the_picture_and_the_settings_are_there_at_the_next_start()
+    {
+        Open();
+        Array.ForEach([Terms.Continue, Terms.Continue, Terms.No, Terms.No, Terms.NotNow, Terms.Settings], name => Finger.Press(name));
+        Assert.Equal((2, 1, 60), (Save.Get(SaveKeys.QualityPresetIndex), Save.Get(SaveKeys.FPSIndex), Screen.TargetFrameRate));
+        Assert.True(Save.Get(SaveKeys.Bloom) && Save.Get(SaveKeys.Shadows) && Save.Get(SaveKeys.HBAO) && Save.Get(SaveKeys.Vibration));
+
+        // The lowest preset turns bloom off; "High" leaves it so, while it brings the shadows back.
+        foreach (var (preset, frameRate, shadows) in new[] { (0, 30, false), (2, 60, true) })
+        {
+            Finger.Press(Terms.QualityPreset);
+            Finger.Press($"Option {preset}");
+            Assert.Equal((preset, frameRate), (Save.Get(SaveKeys.QualityPresetIndex), Screen.TargetFrameRate));
+            Assert.Equal((false, shadows, shadows), (Save.Get(SaveKeys.Bloom), Save.Get(SaveKeys.Shadows), Save.Get(SaveKeys.HBAO)));
+        }
+        Array.ForEach([Terms.SlowMotion, Terms.RelaxedMode, Terms.CameraShake, Terms.Vibration], name => Finger.Press(name));
+
+        Open();
+        Finger.Press(Terms.Settings, patience: 0f);
+        var workshop = Scenes.FindComponent<WorkshopMenuController>()!;
+        Assert.Equal((2, "hdr off"), (workshop.QualityPreset_dropDown.Value, workshop.HDR_Status.Text));
+        Assert.Equal(
+            [false, true, true, false, false],
+            new[] { workshop.bloom_Toggle, workshop.bulletTime_Toggle, workshop.relaxedMode_Toggle, workshop.camShake_Toggle, workshop.vibration_Toggle }.Select(toggle => toggle.IsOn));
+        Assert.True(Save.Get(SaveKeys.BulletTime) && Save.Get(SaveKeys.relaxedMode) && !Save.Get(SaveKeys.CamShake));
     }
 
     [Theory]

@@ -30,7 +30,9 @@ public sealed class NewPlayerTests
 
         using (Start(folder))
         {
-            Press(Terms.Play, "Chapter 2");
+            Press(Terms.Workshop);
+            Assert.Null(Finger.Reachable($"Locked {MainGunRow}"));
+            Press(Icons.Back.Name, Terms.Play, "Chapter 2");
             Assert.InRange(wallet, 1, int.MaxValue);
             Assert.Equal(wallet, Save.Get(SaveKeys.CollectedStarsSum));
         }

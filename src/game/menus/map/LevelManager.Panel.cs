@@ -43,9 +43,11 @@ public sealed partial class LevelManager
         PlayIfActive(swipesAudioSource_Difficulties);
         var (chapter, page) = (Save.Get(SaveKeys.Level_DataDB)[currentSelectedLevel], scrollSnap.CurrentPage);
         var isOpen = UnlockRules.IsModeOpen(chapter, page);
-        StartMission_btn.Interactable = isOpen;
+        // A chapter that this build does not hold yet is shown, but cannot be started.
+        var canStart = isOpen && Scenes.Exists(currentSelectedLevel + 1);
+        StartMission_btn.Interactable = canStart;
         foreach (var image in startButtonImages)
-            image.Color = isOpen ? unlockedColor : lockedColor;
+            image.Color = canStart ? unlockedColor : lockedColor;
         diff_Score_txt.Text = isOpen ? $"{chapter[GameModes.All[page]].BestScore}" : "";
     }
 
