@@ -8,6 +8,7 @@ internal static class Program
     {
         var tools = new RootCommand("Virida's development tools.")
         {
+            BenchTool.Command,
             FlyTool.Command,
             ProfilesTool.Command,
             GalleryTool.Command,

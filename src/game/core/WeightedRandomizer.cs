@@ -27,6 +27,7 @@ public sealed class WeightedRandomizer<T>(IReadOnlyDictionary<T, int> weights)
         return sorted[^1].Key;
     }
 
-    private static List<KeyValuePair<T, int>> Sort(IReadOnlyDictionary<T, int> weights) =>
+    /// <summary>The map's pairs, lightest first.</summary>
+    public static List<KeyValuePair<T, int>> Sort(IReadOnlyDictionary<T, int> weights) =>
         [.. weights.OrderBy(pair => pair.Value)];
 }

@@ -16,13 +16,17 @@ public sealed class CoreUtilityTests
     }
 
     [Fact]
-    public void Removing_takes_the_first_match_only_and_leaves_the_input_alone()
+    public void Arrays_change_into_new_ones_and_removing_takes_the_first_match_only()
     {
         int[] numbers = [1, 2, 1];
 
         Assert.Equal([2, 1], numbers.Remove_From_Array(1));
         Assert.Equal([1, 2, 1], numbers.Remove_From_Array(7));
         Assert.Equal([1, 2], numbers.RemoveAt_FromArray(2));
+        Assert.Equal([2, 1], numbers.RemoveAt_FromArray(0));
         Assert.Equal([1, 2, 1, 5], numbers.Append_To_Array(5));
+        Assert.Equal([7], Array.Empty<int>().Append_To_Array(7));
+        Assert.Equal([[1, 2], [1]], numbers.Split(2));
+        Assert.Equal([1, 2, 1], numbers);
     }
 }

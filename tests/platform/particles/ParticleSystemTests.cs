@@ -85,6 +85,19 @@ public sealed class ParticleSystemTests : IDisposable
         Assert.Equal(left, Alive(system).Count);
     }
 
+    [Fact]
+    public void Particles_draw_from_a_generator_of_their_own_so_a_run_plays_the_same_without_them()
+    {
+        var system = Spawn(Stream);
+        host.Advance(1f);
+        Assert.NotEmpty(Alive(system));
+        var drawn = Chance.Range(0, int.MaxValue);
+
+        using var withoutParticles = new Host();
+        withoutParticles.Advance(1f);
+        Assert.Equal(drawn, Chance.Range(0, int.MaxValue));
+    }
+
     public void Dispose() => host.Dispose();
 
     private static ParticleSystem Spawn(ParticleLayer layer) =>

@@ -42,7 +42,7 @@ public sealed class ComponentLifeTests : ProbeTests
     }
 
     [Fact]
-    public void Frames_go_on_at_time_scale_zero_and_fixed_steps_follow_game_time()
+    public void Frames_go_on_at_time_scale_zero_and_fixed_steps_follow_game_time_up_to_the_largest_step()
     {
         var probe = new SceneObject("o").Add(new Probe("a", Calls) { HearsFrames = true });
         probe.Then["Fixed"] = _ => Assert.Equal(0.04f, Time.Delta);
@@ -54,6 +54,12 @@ public sealed class ComponentLifeTests : ProbeTests
         Time.Scale = 0f;
         Host.Step(1f);
         Heard("a.Frame a.Late");
+
+        // A long frame plays only the largest step.
+        (Time.Scale, Time.MaxStep) = (1f, 0.2f);
+        probe.Then["Frame"] = _ => Assert.Equal(0.2f, Time.Delta);
+        Host.Step(1f);
+        Assert.Equal(5, Calls.Count(call => call == "a.Fixed"));
     }
 
     [Fact]

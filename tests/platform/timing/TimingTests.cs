@@ -30,6 +30,18 @@ public sealed class TimingTests : ProbeTests
         Heard("a");
     }
 
+    [Theory]
+    [InlineData(-1, 60f, 60f)]
+    [InlineData(30, 60f, 30f)]
+    [InlineData(144, 60f, 60f)]
+    [InlineData(144, 144f, 144f)]
+    public void Frames_never_outrun_the_display(int cap, float refreshRate, float framesPerSecond)
+    {
+        Host.Display.RefreshRate = refreshRate;
+        Screen.TargetFrameRate = cap;
+        Assert.Equal(framesPerSecond, Host.Display.FrameRate);
+    }
+
     [Fact]
     public void Owner_and_tag_only_group_routines_for_killing()
     {
