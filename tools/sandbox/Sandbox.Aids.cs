@@ -29,8 +29,10 @@ internal sealed partial class Sandbox
         yield return Trial.Of(probe.Add(new whatDisablesMe()), _ => Logged("you destroyed me  Probe"));
         yield return Trial.Of(
             probe.Add(new ObjectWithTagFinder { TagsToSearch = [Tags.Ship] }), _ => Logged("Name= Virida"));
-        yield return Trial.Of(
-            probe.Add(new KeyGenerator { passPhrase = $"{Chance.Decoration.Next()}" }), keys => keys.Key != null);
+        var phrase = $"{Chance.Decoration.Next()}";
+        yield return Trial.Of(probe.Add(new KeyGenerator { passPhrase = phrase }), keys =>
+            keys.Key == KeyGenerator.GenerateKey(phrase) && Logged("A key was generated.") &&
+            !Logged(keys.Key) && !Logged(phrase));
     }
 
     /// <summary>It stands on an unseen floor just above the land.</summary>

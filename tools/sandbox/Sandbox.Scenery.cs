@@ -25,7 +25,9 @@ internal sealed partial class Sandbox
             _ => trees[0].Get<MeshRenderer>().SharedMaterial == autumn);
 
         var tower = Stand(Props.Building(Props.Concrete, 0.8f, 0.8f, 4, lit: 0.7f).Mesh, 2.6f, -2.5f, 1.6f);
-        tower.Get<MeshRenderer>().Material[ShaderProperties.EmissionMap] = Textures.GlowMask;
+        var windows = tower.Get<MeshRenderer>().Material;
+        (windows[ShaderProperties.EmissionMap], windows[ShaderProperties.EmissionColor]) =
+            (Textures.GlowMask, Color.White);
         yield return Trial.Changing(
             tower.Add(new EmissionFlickerer()), _ => tower.Get<MeshRenderer>().Material[ShaderProperties.Emission]);
         yield return Trial.Of(tower.Add(new SpecularDisabler()), disabler => !disabler.IsAlive);

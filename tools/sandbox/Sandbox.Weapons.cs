@@ -14,8 +14,16 @@ internal sealed partial class Sandbox
         bullet.Owner.Layer = Layers.EnemyShot;
         var look = bullet.Owner.Get<MeshRenderer>();
         (look.Mesh, look.SharedMaterial) = (ShotLook.Rounds[1].Mesh, ShotLook.Rounds[1].NewMaterial());
-        Every(1.5f, () => bullet.Owner.Show(Player.instance.Transform.Position + Vector3.UnitZ * 3f));
-        yield return Trial.Of(bullet, _ => bullet.Owner is { Tag: Tags.EnemyProjectile, IsActive: false } &&
+
+        // One hit proves it; after that the ship is left in peace, so that a visitor may fly about for as long as
+        // they like.
+        var hasHit = false;
+        Every(1.5f, () =>
+        {
+            if (!hasHit)
+                bullet.Owner.Show(Player.instance.Transform.Position + Vector3.UnitZ * 3f);
+        });
+        yield return Trial.Of(bullet, _ => hasHit = bullet.Owner is { Tag: Tags.EnemyProjectile, IsActive: false } &&
             Vector3.Distance(bullet.Transform.Position, Player.instance.Transform.Position) < 1f);
 
         var nozzle = Stand("Flame thrower", -2.6f, -1f, 4.5f).With(Plumes.TurretFire());

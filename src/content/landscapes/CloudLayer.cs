@@ -1,11 +1,14 @@
 namespace Virida.Content;
 
-/// <summary>Thin clouds below the flight plane. They keep to the sides and out of the boss's arena.</summary>
+/// <summary>
+/// Thin clouds below the flight plane. They keep mostly to the sides and out of the boss's arena; in a chapter they
+/// are formed before it opens, held still, and part around the craft that fly over them.
+/// </summary>
 internal static class CloudLayer
 {
     private const float Height = -1.5f;
 
-    public static void Add(SceneObject parent, Landscape landscape)
+    public static void Add(SceneObject parent, Landscape landscape, bool inChapter)
     {
         var air = landscape.Atmosphere;
         var wisps = new ParticleLayer(ParticleLook.Cloud)
@@ -18,6 +21,7 @@ internal static class CloudLayer
             Color = Gradient.FadeInOut(air.Clouds, 0.25f, 0.3f),
             Spin = 2f,
             Flat = true,
+            AffectorRadius = 1.1f,
         };
         var random = new RandomSource(3);
         var side = 1f;
@@ -25,8 +29,12 @@ internal static class CloudLayer
         for (var z = spacing * 0.7f; z < landscape.Length - 4f; z += spacing * random.Range(0.7f, 1.3f))
         {
             side = random.OneIn(4f) ? side : -side;
-            var position = new Vector3(side * random.Range(2.8f, 4.6f) - 0.5f, Height, z);
-            new SceneObject("Cloud", parent) { Position = position }.Add(new ParticleSystem(wisps) { Prewarm = true });
+            var across = random.OneIn(3f) ? random.Range(0.6f, 2f) : random.Range(2.8f, 4.6f);
+            var position = new Vector3(side * across - 0.5f, Height, z);
+            var cloud = new SceneObject("Cloud", parent) { Position = position }
+                .With(new ParticleSystem(wisps) { Prewarm = true });
+            if (inChapter)
+                cloud.With(new VorlimArrayController()).Add(new SimulatePauseParticleSystem());
         }
     }
 }

@@ -48,7 +48,8 @@ public sealed class Scenery
     /// <summary>
     /// Adds the chunks, the live scenery and the clouds under one new object. None of it has a collider.
     /// </summary>
-    public SceneObject AddToScene()
+    /// <param name="inChapter">The clouds part around the ship and the craft of a chapter.</param>
+    public SceneObject AddToScene(bool inChapter = false)
     {
         var root = new SceneObject("Landscape");
         var water = landscape.Liquid is { } fill
@@ -58,7 +59,7 @@ public sealed class Scenery
         foreach (var chunk in chunks)
             chunk.AddTo(root, matt, water);
         liveObjects.ForEach(live => live.AddTo(root));
-        CloudLayer.Add(root, landscape);
+        CloudLayer.Add(root, landscape, inChapter);
         return root;
     }
 

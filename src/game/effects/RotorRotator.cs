@@ -72,7 +72,11 @@ public sealed class RotorRotator : Component
         wayloomAnimator?.waypointChanged -= PlaneHasReachedEndOfPath;
     }
 
-    protected override void OnDestroy() => wayloomAnimator?.Destroy();
+    protected override void OnDestroy()
+    {
+        rotatorTween?.Kill();
+        wayloomAnimator?.Destroy();
+    }
 
     private static IEnumerator<Wait> PlayAfterDelay(WayloomAnimator animator)
     {

@@ -40,7 +40,7 @@ public sealed class ChapterScene
 
         var restZ = chapter.Landscape.Length;
         level.total_Num_of_Non_waveEnemies = [.. chapter.Ground.SelectMany(unit => unit.Build(terrain.HeightAt))];
-        var landscape = scenery?.AddToScene().With(new SpecularDisabler());
+        var landscape = scenery?.AddToScene(inChapter: true).With(new SpecularDisabler());
         landscape?.FindInChildren<WaterSurface>()?.Owner.Add(new WatersNormalsDisabler());
         chapter.Extras?.Invoke(rig.Root, terrain);
         GroundBlocks.Lay(terrain);

@@ -8,6 +8,30 @@ public static class LiveScenery
 
     public static SceneObject Tree(Prop tree) => Of(tree, "Tree").With(new TreeAnimator());
 
+    /// <summary>Lamps in a row ahead, lit and put out in pairs, one pair after another, so that the light runs on.</summary>
+    public static SceneObject RunwayLights(int count, float spacing)
+    {
+        // Dark glass when out, so that the light is seen to go.
+        var lamp = Props.Make(0.1f, pen =>
+        {
+            pen.Paint(Props.Steel).Drum(0.04f, 0.06f, 5);
+            pen.Paint(Props.Lamplight.Shaded(0.45f), 2.4f).At(0f, 0.1f, 0f).Sphere(0.075f, 6);
+        });
+        var row = Of(lamp, "Runway lights");
+        for (var i = 1; i < count; i++)
+            new SceneObject("Lamp", row) { Position = Vector3.UnitZ * (i * spacing) }.Add(new MeshRenderer(lamp.Mesh));
+        foreach (var part in row.AllInChildren<MeshRenderer>())
+        {
+            part.SharedMaterial = new Material
+            {
+                [ShaderProperties.EmissionMap] = Textures.GlowMask,
+                [ShaderProperties.EmissionColor] = Color.White,
+                [ShaderProperties.Emission] = true,
+            };
+        }
+        return row.With(new EmissionFlickerer { flickerTime = 0.35f, enableSequentialActivation = true });
+    }
+
     public static SceneObject Windmill()
     {
         var mill = Of(Props.Make(0.4f, pen =>

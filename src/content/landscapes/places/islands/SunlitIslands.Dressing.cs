@@ -92,6 +92,9 @@ public sealed partial class SunlitIslands
                 dressing.Mark(Airfield.Box(bar * 0.2f, side * 5.9f, 0.1f, 0.7f), Props.Plaster);
         }
 
+        foreach (var side in (ReadOnlySpan<float>)[-0.82f, 0.82f])
+            dressing.Live(() => LiveScenery.RunwayLights(9, 1.5f), Airfield.At(side, -6f), 0.1f, Airfield.Yaw);
+
         dressing.Row([Props.Hangar(Olive)], Airfield.At(3f, -1.9f), Airfield.At(3f, 0.8f), 3, yaw: -90f);
         dressing.Place(Props.ControlTower(), Airfield.At(3.1f, 2.15f), Airfield.Yaw);
         dressing.Place(Props.Pad(), Airfield.At(1.6f, 1.9f), Airfield.Yaw);
