@@ -56,6 +56,27 @@ public sealed class MenusControllerTests : IDisposable
         Assert.Equal("Italian", Localization.CurrentLanguage);
     }
 
+    [Fact]
+    public void Each_swipe_of_the_language_picker_rewrites_every_text_in_sight()
+    {
+        OpenOptions();
+        var translations = host.Use<Translations>();
+        var pager = Scenes.AllComponents<LevelManager>().Single().languageScrollSnap;
+        foreach (var language in Languages.All.Skip(1))
+        {
+            var before = translations.TableOf(translations.Current).Values.ToHashSet();
+            Finger.Swipe(pager.Owner, new Vector2(-400f, 0f));
+            Assert.Equal(language, translations.Current);
+
+            var now = translations.TableOf(language).Values.Select(text => RightToLeft.Fix(text)).ToHashSet();
+            var stale = Scenes.AllComponents<Label>()
+                .Where(label => label.Enabled && label.Owner.IsActive)
+                .Select(label => label.Text)
+                .Where(text => before.Contains(text) && !now.Contains(text));
+            Assert.Empty(stale);
+        }
+    }
+
     [Theory]
     [InlineData(true, Terms.Understood)]
     [InlineData(false, Terms.Cancel)]
