@@ -77,6 +77,21 @@ public sealed class MenusControllerTests : IDisposable
         }
     }
 
+    [Fact]
+    public void Arabic_goes_to_the_clipboard_in_reading_order_and_its_notice_is_drawn_fixed()
+    {
+        PreparedSave.ForRun(1, GameModes.Normal);
+        Localization.CurrentLanguage = "Arabic";
+        Open();
+        Finger.Press(Icons.Share.Name);
+
+        var shared = host.Use<Shell>().Copied!;
+        Assert.StartsWith(Localization.Raw(Terms.HeyShare), shared);
+        Assert.True(RightToLeft.NeedsFix(shared));
+        Assert.Contains(Scenes.AllComponents<Label>(), label => label.Enabled && label.Owner.IsActive &&
+            label.Text == Localization.Text(Terms.NoticeCopied));
+    }
+
     [Theory]
     [InlineData(true, Terms.Understood)]
     [InlineData(false, Terms.Cancel)]
