@@ -39,7 +39,8 @@ public static class Languages
         translations.Changed += () => Prefs.Set(Choice, translations.Current.Code);
     }
 
-    private static string Read(Language language)
+    /// <summary>The text of a language's file, or nothing when it has none.</summary>
+    public static string Read(Language language)
     {
         using var file = typeof(Languages).Assembly.GetManifestResourceStream($"{language.Code}.language");
         return file is null ? "" : new StreamReader(file).ReadToEnd();

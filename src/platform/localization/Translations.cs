@@ -31,6 +31,9 @@ public sealed class Translations(IReadOnlyList<Language> languages, Func<Languag
     /// <summary>The terms that were asked for and that the current language did not have.</summary>
     public HashSet<string> Missing { get; } = [];
 
+    /// <summary>Every term that was asked for, in any language.</summary>
+    public HashSet<string> Asked { get; } = [];
+
     /// <summary>The language for a locale such as "pt_BR" or "de-AT", or null.</summary>
     public Language? Match(string locale)
     {
@@ -50,6 +53,7 @@ public sealed class Translations(IReadOnlyList<Language> languages, Func<Languag
 
     internal string Lookup(string term)
     {
+        Asked.Add(term);
         if (TableOf(Current).TryGetValue(term, out var text))
             return text;
         Missing.Add(term);

@@ -85,6 +85,42 @@ public sealed class MenusControllerTests : IDisposable
         Assert.True(Save.Get(SaveKeys.BulletTime) && Save.Get(SaveKeys.relaxedMode) && !Save.Get(SaveKeys.CamShake));
     }
 
+    [Fact]
+    public void Each_swipe_of_the_language_picker_rewrites_every_text_in_sight()
+    {
+        OpenOptions();
+        var translations = host.Use<Translations>();
+        var pager = Scenes.AllComponents<LevelManager>().Single().languageScrollSnap;
+        foreach (var language in Languages.All.Skip(1))
+        {
+            var before = translations.TableOf(translations.Current).Values.ToHashSet();
+            Finger.Swipe(pager.Owner, new Vector2(-400f, 0f));
+            Assert.Equal(language, translations.Current);
+
+            var now = translations.TableOf(language).Values.Select(text => RightToLeft.Fix(text)).ToHashSet();
+            var stale = Scenes.AllComponents<Label>()
+                .Where(label => label.Enabled && label.Owner.IsActive)
+                .Select(label => label.Text)
+                .Where(text => before.Contains(text) && !now.Contains(text));
+            Assert.Empty(stale);
+        }
+    }
+
+    [Fact]
+    public void Arabic_goes_to_the_clipboard_in_reading_order_and_its_notice_is_drawn_fixed()
+    {
+        PreparedSave.ForRun(1, GameModes.Normal);
+        Localization.CurrentLanguage = "Arabic";
+        Open();
+        Finger.Press(Icons.Share.Name);
+
+        var shared = host.Use<Shell>().Copied!;
+        Assert.StartsWith(Localization.Raw(Terms.HeyShare), shared);
+        Assert.True(RightToLeft.NeedsFix(shared));
+        Assert.Contains(Scenes.AllComponents<Label>(), label => label.Enabled && label.Owner.IsActive &&
+            label.Text == Localization.Text(Terms.NoticeCopied));
+    }
+
     [Theory]
     [InlineData(true, Terms.Understood)]
     [InlineData(false, Terms.Cancel)]
