@@ -82,8 +82,9 @@ public static class CrawlerModel
         pen.Paint(Chrome).At(0.63f, 0.4f, 0f).Row(6, z: 0.95f).Turned(roll: 90f).Drum(0.08f, 0.03f, 6);
 
         // Guards over the track: a turret stands on the rear one.
-        pen.Paint(Red).At(0f, TrackHeight + 0.02f, 2.1f).Block(1.3f, 0.1f, 1.9f, 0.04f);
-        pen.Paint(Maroon).At(0f, TrackHeight + 0.02f, Turret.Z + 0.15f).Block(1.55f, 0.1f, 1.7f, 0.04f);
+        pen.Paint(Red).At(0f, TrackHeight + 0.02f, 2.1f).Block(1.2f, 0.1f, 1.9f, 0.04f);
+        pen.Paint(Gunmetal).At(0f, TrackHeight + 0.02f, Turret.Z + 0.15f).Block(1.55f, 0.1f, 1.7f, 0.04f);
+        pen.Paint(Maroon).Mirrored().At(0.7f, TrackHeight + 0.02f, Turret.Z + 0.15f).Block(0.12f, 0.12f, 1.5f, 0.03f);
         pen.Paint(Slate).At(0f, TrackHeight + 0.12f, Turret.Z + 0.15f).Drum(0.8f, 0.02f, 12);
         pen.At(0f, TrackHeight + 0.12f, 2.1f).Stripes(1.1f, 0.16f);
         pen.Paint(Amber, 1.6f).At(0.5f, TrackHeight + 0.12f, 2.95f).Box(0.12f, 0.06f, 0.08f);

@@ -10,7 +10,7 @@ public static class SandCrawler
     {
         Number = Boss_Number.boss4,
         Hull = CrawlerModel.Hull,
-        Course = new BossCourse(BossFooting.Ground, (-1.7f, 8.4f), (-0.6f, 7.3f), (0.7f, 7.6f), (1.7f, 8.5f))
+        Course = new BossCourse(BossFooting.Ground, (-1.6f, 7.9f), (-0.5f, 7f), (0.7f, 7.3f), (1.6f, 8f))
         {
             EntranceSeconds = 6.5f,
             CrossingSeconds = 9f,
@@ -18,8 +18,8 @@ public static class SandCrawler
         },
         Weapons =
         [
-            BossWeapon.Laser(CrawlerModel.Laser, Lasers.Pulse(3, length: 6.5f, seconds: 1.3f), sweep: 64f,
-                seconds: 3.4f, facing: 14f).Paired(),
+            BossWeapon.Laser(CrawlerModel.Laser, Lasers.Pulse(3, length: 8f, seconds: 1.2f), sweep: 70f,
+                seconds: 3.2f, facing: 14f).Paired(),
             BossWeapon.Turret(CrawlerModel.Turret, QelFXType.Seeker).Paired().After(1.2f),
         ],
         Parts =

@@ -30,10 +30,10 @@ internal static class CanyonProps
     public static Prop Pear(Color skin, int seed) => Props.Make(0.1f, pen =>
     {
         var random = new RandomSource(seed);
-        for (var i = 0; i < 3; i++)
+        for (var i = 0; i < 2; i++)
         {
-            pen.Paint(skin.Shaded(random.Range(0.85f, 1.1f))).Turned(roll: random.Spread(30f), yaw: i * 120f)
-                .At(0.03f, 0.06f + i * 0.02f, 0f).Scaled(1f, 1.2f, 0.35f).Sphere(0.06f, 5);
+            pen.Paint(skin.Shaded(random.Range(0.85f, 1.1f))).Turned(roll: random.Spread(30f), yaw: i * 150f)
+                .At(0.03f, 0.06f + i * 0.02f, 0f).Scaled(1f, 1.3f, 0.35f).Sphere(0.065f, 4);
         }
     }) with
     { Shade = 0.04f };

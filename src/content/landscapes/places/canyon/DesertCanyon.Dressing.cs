@@ -134,6 +134,12 @@ public sealed partial class DesertCanyon
         dressing.Place(Wagons[3], (-2.9f, 158.9f), yaw: 115f, scale: 1.2f);
         dressing.Place(Snags[0], (3.6f, 150.4f));
         dressing.Place(Crags[0], (4.6f, 156f), scale: 1.2f);
+        // The crawler's treads, where it came down to the pan.
+        foreach (var side in (ReadOnlySpan<float>)[-1f, 1f])
+        {
+            dressing.Road(Region.Line(0.26f, (5.6f + side * 2.15f, 148f), (2.8f + side * 2.15f, 157f),
+                (0.6f + side * 2.15f, 167f), (side * 2.15f, 182f)), Color.Hex(0xC2AC8C));
+        }
         dressing.Row(Hoodoos, (-5f, 163f), (-5.4f, 170f), 3, scale: 1.2f);
         dressing.Row(Hoodoos, (5.2f, 174f), (5.6f, 182f), 3, scale: 1.2f);
     }
@@ -142,17 +148,17 @@ public sealed partial class DesertCanyon
     {
         dressing.Strew(new Scatter(Reeds, 0.2f, 0.6f) { Spacing = 0.3f, Cover = 0.35f, ClumpSize = 1f, Scale = (1.3f, 1.9f) },
             Region.Stretch(-8f, PanStart - 4f));
-        dressing.Strew(new Scatter(Boulders, 0.3f, 1.6f) { Spacing = 0.4f, Cover = 0.12f, ClumpSize = 1f });
-        dressing.Strew(new Scatter(Boulders, 1.72f, 2.1f) { Spacing = 0.36f, Cover = 0.4f, Scale = (0.6f, 1.3f) });
-        dressing.Strew(new Scatter(Boulders, 4.05f, 4.5f) { Spacing = 0.4f, Cover = 0.25f, Scale = (0.5f, 1.2f) });
+        dressing.Strew(new Scatter(Boulders, 0.3f, 1.6f) { Spacing = 0.45f, Cover = 0.08f, ClumpSize = 1f });
+        dressing.Strew(new Scatter(Boulders, 1.72f, 2.1f) { Spacing = 0.4f, Cover = 0.3f, Scale = (0.6f, 1.3f) });
+        dressing.Strew(new Scatter(Boulders, 4.05f, 4.5f) { Spacing = 0.45f, Cover = 0.18f, Scale = (0.5f, 1.2f) });
         dressing.Strew(new Scatter(Saguaros, 2.1f, 2.95f) { Spacing = 0.5f, Cover = 0.3f, ClumpSize = 1.4f });
-        dressing.Strew(new Scatter(Saguaros, 4.3f, 5.5f) { Spacing = 0.6f, Cover = 0.22f, ClumpSize = 1.8f });
-        dressing.Strew(new Scatter(Pears, 0.6f, 1.6f) { Spacing = 0.4f, Cover = 0.12f, ClumpSize = 1f },
+        dressing.Strew(new Scatter(Saguaros, 4.3f, 5.5f) { Spacing = 0.65f, Cover = 0.16f, ClumpSize = 1.8f });
+        dressing.Strew(new Scatter(Pears, 0.6f, 1.6f) { Spacing = 0.45f, Cover = 0.08f, ClumpSize = 1f },
             Region.Stretch(-8f, PanStart - 6f));
         dressing.Strew(new Scatter(Snags, 4.3f, 5.5f) { Spacing = 0.7f, Cover = 0.06f });
         foreach (var (from, to) in (ReadOnlySpan<(float, float)>)[(2.1f, 2.95f), (4.2f, 5.55f), (6.35f, 12f)])
         {
-            dressing.Strew(new Scatter(Scrub, from, to) { Spacing = 0.45f, Cover = 0.22f, ClumpSize = 1.1f });
+            dressing.Strew(new Scatter(Scrub, from, to) { Spacing = 0.5f, Cover = 0.18f, ClumpSize = 1.1f });
             dressing.Strew(new Scatter(Grass, from, to) { Spacing = 0.34f, Cover = 0.14f, ClumpSize = 0.9f });
             dressing.Strew(new Scatter(Pears, from, to) { Spacing = 0.4f, Cover = 0.06f, ClumpSize = 1.2f });
         }

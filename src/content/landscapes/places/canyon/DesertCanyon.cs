@@ -17,8 +17,10 @@ public sealed partial class DesertCanyon : Landscape
     private const float PanStart = 146f;
 
     private static readonly Color Sand = Color.Hex(0xD8C29C);
-    private static readonly Color Salt = Color.Hex(0xE6D8BC);
+    private static readonly Color Salt = Color.Hex(0xE0D0AE);
     private static readonly Color Sage = Color.Hex(0xA39E74);
+    private static readonly Color Gravel = Color.Hex(0x9C7A66);
+    private static readonly Color Mud = Color.Hex(0xA89378);
 
     public override float Length => 168f;
 
@@ -77,14 +79,22 @@ public sealed partial class DesertCanyon : Landscape
     protected internal override float BaseElevation(Vector2 point) =>
         Plateau + (Noise.Layered(point.X * 0.2f, point.Y * 0.2f, 2, seed: 41) - 0.5f) * 0.9f;
 
-    /// <summary>The floor of the basin at the end is a pan of salt.</summary>
+    /// <summary>The tops are gravel in places and drifted sand in others; the floor of the basin is a pan of salt.</summary>
     protected internal override Color Paint(Vector2 point, float elevation, Color paint)
     {
+        if (elevation > 4.15f)
+        {
+            var ground = Noise.Layered(point.X * 0.32f, point.Y * 0.32f, 3, seed: 47);
+            var drift = Noise.Layered(point.X * 0.5f + 9f, point.Y * 0.5f, 2, seed: 53);
+            paint = Color.Lerp(paint, Gravel, Maths.SmoothStep(0.55f, 0.75f, ground) * 0.55f);
+            return Color.Lerp(paint, Sand, Maths.SmoothStep(0.6f, 0.8f, drift) * 0.5f);
+        }
         if (point.Y < PanStart - 6f || elevation < 0.3f || elevation > 1.7f)
             return paint;
-        var crust = Maths.SmoothStep(PanStart - 6f, PanStart + 6f, point.Y) *
-            Maths.SmoothStep(0.35f, 0.75f, Noise.Layered(point.X * 0.7f, point.Y * 0.7f, 2, seed: 43));
-        return Color.Lerp(paint, Salt, crust * 0.6f);
+        var pan = Maths.SmoothStep(PanStart - 6f, PanStart + 6f, point.Y);
+        var crust = Noise.Layered(point.X * 0.7f, point.Y * 0.7f, 2, seed: 43);
+        paint = Color.Lerp(paint, Salt, pan * Maths.SmoothStep(0.4f, 0.7f, crust) * 0.6f);
+        return Color.Lerp(paint, Mud, pan * Maths.SmoothStep(0.34f, 0.18f, crust) * 0.8f);
     }
 
     protected internal override void Shape(Relief relief)
