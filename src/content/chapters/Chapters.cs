@@ -7,6 +7,7 @@ public static class Chapters
     {
         [1] = () => IslandsChapter.Plan,
         [4] = () => CanyonChapter.Plan,
+        [5] = () => HarbourChapter.Plan,
     };
 
     public static IEnumerable<int> Numbers => Plans.Keys;
