@@ -12,6 +12,7 @@ public sealed partial class ContainerHarbour
     private static readonly Prop[] Tufts = Props.Varied(Props.Tuft, 0x8EA160, 0xA0A86A);
     private static readonly Prop[] Rubble = Props.Varied(Props.Boulder, 0x9A978F, 0x8A8880, 0xA8A49A);
     private static readonly Prop Buoy = Props.Buoy(Color.Hex(0x2F5E4A));
+    private static readonly Prop[] Lighters = Props.Varied(Props.Trawler, 0x46596B, 0x5B6B52, 0x6B5E52);
     private static readonly Prop Truck = Props.Truck(Color.Hex(0x4E6A84));
     private static readonly Prop Tank = Props.Silo(Props.Plaster, 0.5f, 0.34f);
     private static readonly Prop Crane = HarbourProps.GantryCrane();
@@ -66,27 +67,38 @@ public sealed partial class ContainerHarbour
 
         dressing.Place(Props.Mast(1.1f), (5.2f, 48f));
         dressing.Row(Tugs, (3.9f, 58f), (3.6f, 62f), 2, yaw: 10f);
+        dressing.Row(Lighters, (4.3f, 36f), (4.1f, 42f), 3, yaw: 5f);
     }
 
     private static void DressBasin(Dressing dressing)
     {
-        dressing.Place(HarbourProps.Warehouse(Color.Hex(0x6A7F8E), 6f), (-7.4f, 84f));
-        dressing.Place(HarbourProps.Warehouse(Color.Hex(0x7E8A70), 6f), (-7.4f, 102f));
+        dressing.Place(HarbourProps.Warehouse(Color.Hex(0x6A7F8E), 6f), (-6.4f, 86.5f));
+        dressing.Place(HarbourProps.Warehouse(Color.Hex(0x7E8A70), 5f), (-6.4f, 104f));
+        dressing.Row(Stacks, (-5.1f, 75f), (-5.1f, 78f), 2, yaw: 0f);
+        dressing.Row(Lighters, (-4.1f, 103.5f), (-4.2f, 109f), 3, yaw: 0f);
+        dressing.Row(LowStacks, (-5.1f, 97f), (-5.1f, 101f), 3, yaw: 0f);
+        dressing.Row([Truck], (-5f, 90f), (-5f, 93f), 2, yaw: 0f);
+        dressing.Row([HarbourProps.LightTower()], (-4.8f, 74f), (-4.8f, 110f), 4);
         foreach (var z in (ReadOnlySpan<float>)[80f, 95f])
         {
-            dressing.Place(HarbourProps.Bollards(2.6f), (-4.4f, z + 0.62f));
-            dressing.Place(HarbourProps.Bollards(2.6f), (-4.4f, z - 0.62f));
-            dressing.Place(Props.Crates(Props.Timber), (-5.4f, z + 0.2f));
-            dressing.Place(Tugs[2], (-3.9f, z + 1.3f), yaw: 95f);
+            dressing.Place(HarbourProps.Bollards(1.2f), (-3.9f, z + 0.62f));
+            dressing.Place(HarbourProps.Bollards(1.2f), (-3.9f, z - 0.62f));
+            dressing.Place(Props.Crates(Props.Timber), (-4.3f, z + 0.2f));
+            dressing.Place(Tugs[2], (-3.7f, z + 1.35f), yaw: 95f);
         }
-        dressing.Place(LowStacks[0], (-4.6f, 89f), yaw: 90f);
+        dressing.Place(Tugs[0], (-3.9f, 87.6f), yaw: 80f);
 
-        dressing.Place(HarbourProps.Warehouse(Color.Hex(0x5E7286), 8f), (7.6f, 92f));
+        dressing.Place(HarbourProps.Warehouse(Color.Hex(0x5E7286), 8f), (7.4f, 92f));
         dressing.Place(Crane, (3.75f, 84f), yaw: -90f);
-        dressing.Row(LowStacks, (5.2f, 76f), (5.2f, 82f), 4, yaw: 0f);
-        dressing.Row(Stacks, (5.4f, 98f), (5.4f, 104f), 4, yaw: 0f);
-        dressing.Row([Truck], (4.6f, 87f), (4.6f, 92f), 3, yaw: 0f);
-        dressing.Row([HarbourProps.LightTower()], (4.1f, 76f), (4.1f, 104f), 3);
+        dressing.Place(Crane, (3.75f, 95f), yaw: -90f);
+        dressing.Mark(Region.Box(3.85f, 90f, 0.05f, 30f), Props.Plaster);
+        dressing.Mark(Region.Box(4.65f, 90f, 0.05f, 30f), Props.Plaster);
+        dressing.Row(LowStacks, (5.1f, 75.6f), (5.1f, 81.6f), 4, yaw: 0f);
+        dressing.Row(Stacks, (5.2f, 98.4f), (5.2f, 104.4f), 4, yaw: 0f);
+        dressing.Row(Stacks, (5.3f, 86.4f), (5.3f, 91.6f), 3, yaw: 0f);
+        dressing.Row([Truck], (4.25f, 88f), (4.25f, 92f), 3, yaw: 0f);
+        dressing.Row([HarbourProps.LightTower()], (6.2f, 75f), (6.2f, 105f), 3);
+        dressing.Row(Lighters, (2.5f, 76.5f), (2.6f, 81.5f), 3, yaw: 0f);
     }
 
     private static void DressShipyard(Dressing dressing)
@@ -98,6 +110,8 @@ public sealed partial class ContainerHarbour
         dressing.Row(LowStacks, (-4.3f, 114f), (-4.3f, 117f), 2, yaw: 0f);
 
         dressing.Place(Props.Pipes(Props.Steel, 8f), (5.3f, 128f), yaw: 0f);
+        dressing.Place(HarbourProps.ContainerShip(9f, 17), (3.6f, 127.4f), yaw: 180f);
+        dressing.Place(Tugs[1], (3.4f, 121.6f), yaw: 170f);
         dressing.Row([Tank], (7.6f, 114f), (7.2f, 126f), 4);
         dressing.Row([Tank], (6.8f, 138f), (7.4f, 143f), 2);
         dressing.Row([Buoy], (1.6f, 136f), (3.6f, 142f), 3);

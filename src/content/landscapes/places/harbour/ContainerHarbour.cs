@@ -69,9 +69,9 @@ public sealed partial class ContainerHarbour : Landscape
         relief.Raise(Region.Blob((9f, 40f, 2f), (8.6f, 58f, 2.4f)), Made, wander: 0.4f);
 
         // The inner basin: piers from the left, a terminal on the right.
-        relief.Add(new Deck(Region.Box(-7.4f, 92f, 2.6f, 38f), QuayHeight, HarbourProps.Quay));
-        relief.Add(new Deck(Region.Box(-4.6f, 80f, 3.2f, 1.5f), QuayHeight, HarbourProps.Quay));
-        relief.Add(new Deck(Region.Box(-4.6f, 95f, 3.2f, 1.5f), QuayHeight, HarbourProps.Quay));
+        relief.Add(new Deck(Region.Box(-6.8f, 92f, 4f, 38f), QuayHeight, HarbourProps.Quay));
+        relief.Add(new Deck(Region.Box(-3.9f, 80f, 1.8f, 1.5f), QuayHeight, HarbourProps.Quay));
+        relief.Add(new Deck(Region.Box(-3.9f, 95f, 1.8f, 1.5f), QuayHeight, HarbourProps.Quay));
         relief.Add(new Deck(Region.Box(6.1f, 90f, 5.4f, 32f), QuayHeight, HarbourProps.Quay));
 
         // The shipyard and the oil jetty.
