@@ -4,8 +4,8 @@ public sealed partial class DesertCanyon
 {
     private const float BridgeZ = 100f;
 
-    private static readonly MapFrame Town = new(-5.7f, 42f, Yaw: -6f);
-    private static readonly MapFrame Oilfield = new(5.7f, 126f, Yaw: 8f);
+    private static readonly MapFrame Town = new(-5.1f, 42f, Yaw: -6f);
+    private static readonly MapFrame Oilfield = new(5.2f, 126f, Yaw: 8f);
 
     private static readonly Color Track = Color.Hex(0xBFA57E);
 
