@@ -119,10 +119,13 @@ public sealed partial class ContainerHarbour
 
     private static void DressRoadstead(Dressing dressing)
     {
+        dressing.Place(HarbourProps.ContainerShip(12f, 23), (4.7f, 153f), yaw: 172f);
+        dressing.Place(HarbourProps.ContainerShip(10f, 29), (-4.9f, 163f), yaw: 14f);
+        dressing.Place(Tugs[2], (3.3f, 160.5f), yaw: 150f);
         dressing.Row([Buoy], (-3.6f, 150f), (-4.2f, 174f), 4);
         dressing.Row([Buoy], (4f, 152f), (4.6f, 176f), 4);
-        dressing.Place(HarbourProps.LightTower(), (-7.3f, 168f));
-        dressing.Place(HarbourProps.LightTower(), (7.5f, 178f));
+        dressing.Place(HarbourProps.LightTower(), (-6.5f, 171f));
+        dressing.Place(HarbourProps.LightTower(), (6.5f, 180f));
         dressing.Place(Tugs[0], (-5.2f, 186f), yaw: 200f);
     }
 

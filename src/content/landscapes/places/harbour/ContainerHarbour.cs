@@ -82,7 +82,7 @@ public sealed partial class ContainerHarbour : Landscape
         relief.Add(new Deck(Region.Box(4.5f, 132.6f, 2.2f, 0.9f), QuayHeight + 0.06f, Props.Concrete));
 
         // The roadstead, inside the outer moles.
-        relief.Raise(Region.Line(0.5f, (-9f, 146f), (-7.4f, 160f), (-7.2f, 200f)), Mole, wander: 0.3f);
-        relief.Raise(Region.Line(0.5f, (9.5f, 150f), (7.6f, 168f), (7.4f, 200f)), Mole, wander: 0.3f);
+        relief.Raise(Region.Line(0.5f, (-9f, 146f), (-7.4f, 160f), (-6.3f, 172f), (-6.2f, 200f)), Mole, wander: 0.3f);
+        relief.Raise(Region.Line(0.5f, (9.5f, 150f), (7.6f, 166f), (6.4f, 178f), (6.3f, 200f)), Mole, wander: 0.3f);
     }
 }
