@@ -6,6 +6,8 @@ public static class Chapters
     private static readonly Dictionary<int, Func<Chapter>> Plans = new()
     {
         [1] = () => IslandsChapter.Plan,
+        [4] = () => CanyonChapter.Plan,
+        [5] = () => HarbourChapter.Plan,
     };
 
     public static IEnumerable<int> Numbers => Plans.Keys;

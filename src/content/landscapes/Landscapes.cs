@@ -6,5 +6,7 @@ public static class Landscapes
     public static IReadOnlyDictionary<int, Func<Landscape>> ByChapter { get; } = new Dictionary<int, Func<Landscape>>
     {
         [1] = () => new SunlitIslands(),
+        [4] = () => new DesertCanyon(),
+        [5] = () => new ContainerHarbour(),
     };
 }

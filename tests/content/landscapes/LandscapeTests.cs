@@ -58,6 +58,17 @@ public sealed class LandscapeTests
         Assert.False(islands.Survey([Site.Afloat(1f, (-3f, 38f), (-3f, 41f))]).IsDry(-3.8f, 40f));
     }
 
+    // A prop that would touch a unit's site is left out without a word, and a landmark with it.
+    [Theory]
+    [InlineData(4, -1.6f, 100f, -3.4f)] // the trestle over the canyon, 2 above its floor
+    [InlineData(5, -1.85f, 45f, -4.3f)] // the container ship at the terminal
+    public void A_landmark_still_stands_among_its_chapters_units(int chapter, float x, float z, float above)
+    {
+        var meshes = Virida.Content.Chapters.Get(chapter).Survey().Prepare().Meshes.ToList();
+
+        Assert.True(TopOf(meshes, new Vector2(x, z)) > above);
+    }
+
     /// <summary>The height of the highest face over a point.</summary>
     private static float TopOf(List<Mesh> meshes, Vector2 point)
     {

@@ -1,0 +1,32 @@
+namespace Virida.Content;
+
+/// <summary>
+/// The fifth boss: a carrier that steams to and fro across the roadstead. Its three launchers take turns from the bow,
+/// clear of everything else, while two turrets aft aim; it fires no patterns.
+/// </summary>
+public static class Carrier
+{
+    public static BossPlan Plan { get; } = new()
+    {
+        Number = Boss_Number.boss5,
+        Hull = CarrierModel.Hull,
+        Course = new BossCourse(BossFooting.Water, (-1.5f, 8f), (-0.3f, 7.2f), (0.9f, 7.4f), (1.6f, 8.1f))
+        {
+            CrossingSeconds = 8.5f,
+        },
+        Weapons =
+        [
+            BossWeapon.Missiles(CarrierModel.BowLauncher).After(2f),
+            BossWeapon.Missiles(CarrierModel.WingLauncher).Paired().After(5f),
+            BossWeapon.Turret(CarrierModel.Turret, QelFXType.Bullet_NoTrail_round3).Paired().After(1f),
+        ],
+        Parts =
+        [
+            BossPart.Spinning(CarrierModel.Radar, CarrierModel.Masthead, new(0f, 120f, 0f)),
+            BossPart.Swinging(CarrierModel.Dome, CarrierModel.Dish, new(0f, 90f, 0f), 2.6f),
+            BossPart.Swinging(CarrierModel.Jib, CarrierModel.DeckCrane, new(0f, 60f, 0f), 3.6f),
+            BossPart.Giving(Plumes.FunnelSmoke, CarrierModel.Funnel),
+            BossPart.Giving(() => Wakes.Around(CarrierModel.Waterline)),
+        ],
+    };
+}
