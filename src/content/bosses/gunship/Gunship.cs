@@ -10,7 +10,7 @@ public static class Gunship
     {
         Number = Boss_Number.boss2,
         Hull = GunshipModel.Hull,
-        Course = new BossCourse(BossFooting.Air, (-1.2f, 8.2f), (-0.5f, 6.9f), (0.6f, 7.1f), (1.2f, 8.4f))
+        Course = new BossCourse(BossFooting.Air, (-1.2f, 7.5f), (-0.5f, 6.3f), (0.6f, 6.5f), (1.2f, 7.7f))
         {
             Altitude = -2.3f,
             EntranceSeconds = 6f,

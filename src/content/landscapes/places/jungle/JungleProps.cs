@@ -180,6 +180,35 @@ internal static class JungleProps
     }) with
     { Shade = 0.1f };
 
+    /// <summary>
+    /// A fall of water from a stream on the heights, <paramref name="drop"/> above its foot, which stands in the pool.
+    /// It faces -z: the stream runs in from +z.
+    /// </summary>
+    public static Prop Falls(float width, float drop, Color water) => Props.Make(width / 2f, pen =>
+    {
+        var (foam, spray) = (Color.Hex(0xEEF3EA), Color.Hex(0xD2E2DA));
+        var stream = pen.At(0f, drop + 0.02f, drop * 0.9f);
+        stream.Paint(water).At(0f, 0f, 1.3f).Panel(width * 0.8f, 2.6f);
+        stream.Paint(water.Shaded(1.6f)).Row(4, x: width * 0.16f).At(-width * 0.24f, 0.004f, 1.2f).Panel(0.025f, 2.2f);
+
+        // The sheet breaks over three ledges, lighter where it is thin.
+        for (var step = 0; step < 3; step++)
+        {
+            var (top, bottom) = (drop * (1f - step / 3f), drop * (1f - (step + 1) / 3f));
+            var (back, front) = (drop * 0.9f * (1f - step / 3f), drop * 0.9f * (1f - (step + 1) / 3f) - 0.08f);
+            var sheet = pen.Paint(step % 2 == 0 ? spray : foam).Mottled(0.1f)
+                .Fading(water.Shaded(1.5f), new(0f, top, 0f), new(0f, bottom, 0f));
+            var half = width * (0.4f - step * 0.04f);
+            sheet.Quad(new(-half, top, back), new(half, top, back), new(half * 1.1f, bottom, front),
+                new(-half * 1.1f, bottom, front));
+            pen.Paint(foam).At(0f, bottom, front + 0.02f).Scaled(1.1f, 0.35f, 0.5f).Rock(half * 0.9f, step, 0.3f);
+        }
+        pen.Paint(foam).Mottled(0.12f).At(0f, -0.02f, -0.2f).Scaled(1.2f, 0.16f, 0.8f).Rock(width * 0.55f, 7, 0.35f);
+        pen.Paint(spray).Mottled(0.1f).Mirrored().At(width * 0.45f, -0.03f, -0.5f).Scaled(1f, 0.12f, 0.8f)
+            .Rock(width * 0.3f, 8, 0.4f);
+    }) with
+    { Shade = 0f };
+
     private static MeshBuilder Leaves(MeshBuilder pen, Color leaves) => pen
         .Paint(leaves.Shaded(0.62f)).Mottled(0.07f)
         .Fading(leaves * new Color(1.3f, 1.25f, 1.05f), Vector3.UnitY * 0.1f, Vector3.UnitY * 0.7f);

@@ -64,12 +64,34 @@ public sealed partial class JungleRiver
 
     private static void DressTemple(Dressing dressing)
     {
-        dressing.Place(JungleProps.Shrine(), Temple.At(0f, 0.2f), scale: 1.15f);
+        // Stairs climb the face that the river first shows, and the jungle has taken the corners.
+        (float Depth, float Rise)[] steps = [(4.8f, 3.9f), (3.9f, 3.1f), (3.1f, 2.3f)];
+        foreach (var (lower, upper) in steps)
+        {
+            for (var tread = -lower / 2f + 0.06f; tread < -upper / 2f; tread += 0.1f)
+                dressing.Mark(Temple.Box(0f, tread, 0.7f, 0.045f), JungleProps.Stone.Shaded(0.62f));
+        }
+        foreach (var (x, z, size) in (ReadOnlySpan<(float, float, float)>)[(-1.75f, -1.9f, 0.3f), (1.55f, 1.85f, 0.34f),
+                     (1.2f, -1.45f, 0.22f), (-1.3f, 1.35f, 0.26f)])
+        {
+            var (ax, az) = Temple.At(x, z);
+            dressing.Mark(Region.Polygon((ax - size, az - size * 0.3f), (ax - size * 0.2f, az + size * 0.8f),
+                (ax + size, az + size * 0.4f), (ax + size * 0.6f, az - size * 0.7f)), JungleProps.Moss.Shaded(0.75f));
+        }
+        dressing.Place(Crowns[0], Temple.At(-1.85f, 2.15f), scale: 0.9f);
+        dressing.Place(Crowns[3], Temple.At(1.85f, -2.2f), scale: 0.8f);
+        dressing.Place(Ferns[0], Temple.At(1.6f, 2.1f));
+        dressing.Place(Ferns[2], Temple.At(-1.5f, -1.9f));
         dressing.Row(Columns, Temple.At(-1.9f, -2.1f), Temple.At(1.9f, -2.1f), 4, yaw: 0f);
         dressing.Row(Columns, Temple.At(-1.9f, 2.1f), Temple.At(1.9f, 2.1f), 4, yaw: 0f);
         dressing.Place(Heads[0], Temple.At(-1.1f, -3.2f), yaw: 180f);
         dressing.Place(Heads[1], Temple.At(1.1f, -3.2f), yaw: 180f);
-        dressing.Place(Heads[1], (-3.8f, 66f), yaw: 160f, scale: 1.3f);
+        dressing.Place(Heads[1], (-3.9f, 66.2f), yaw: 160f, scale: 1.3f);
+        foreach (var (x, z) in Plinths)
+        {
+            dressing.Place(Columns[1], (x - 1.05f, z));
+            dressing.Place(Columns[2], (x + 1.05f, z));
+        }
         dressing.Place(Heads[0], (3.9f, 90f), yaw: 200f, scale: 1.2f);
         dressing.Row(Columns, (-4f, 61f), (-3.4f, 70f), 5, yaw: 0f);
         dressing.Place(JungleProps.Shrine(), (-4.3f, 68.6f), yaw: 15f, scale: 0.8f);
@@ -79,7 +101,12 @@ public sealed partial class JungleRiver
     {
         dressing.Row([FuelTank], Post.At(-1f, -3.2f), Post.At(-1f, -1f), 3, yaw: 0f);
         dressing.Row([Props.Trawler(Color.Hex(0x5A6650))], Post.At(-2.2f, 0.8f), Post.At(-2.1f, 3.4f), 2, yaw: 0f);
-        dressing.Pave(Post.Box(1f, 0.2f, 2f, 7f), Props.Concrete.Shaded(0.9f));
+        dressing.Pave(Post.Box(1f, 0.2f, 2f, 7f), Dirt.Shaded(0.9f), 0.7f, 0.7f, 0.1f);
+        dressing.Pave(Post.Box(0.9f, 2.2f, 1.3f, 1.3f), Props.Concrete.Shaded(0.8f));
+        dressing.Place(Props.Wall(Khaki.Shaded(1.2f), 2.4f, 0.12f), Post.At(0.05f, -1.6f), Post.Yaw);
+        dressing.Place(Props.Wall(Khaki.Shaded(1.2f), 1.6f, 0.12f), Post.At(0.05f, 1.9f), Post.Yaw);
+        dressing.Place(Props.Crates(Props.Timber), Post.At(-1.1f, 1.4f));
+        dressing.Place(Props.Crates(Khaki), Post.At(-1.2f, -0.2f), yaw: 30f);
         dressing.Row([Props.Building(Khaki, 0.8f, 0.55f, 1)], Post.At(1.6f, -2.6f), Post.At(1.6f, 0f), 3);
         dressing.Place(Props.Pad(0.6f), Post.At(0.9f, 2.2f));
         dressing.Place(Props.Mast(1.4f), Post.At(0.3f, -3.2f));
@@ -90,6 +117,8 @@ public sealed partial class JungleRiver
 
     private static void DressFalls(Dressing dressing)
     {
+        dressing.Place(JungleProps.Falls(1.7f, 2.3f, Color.Hex(0x3E5A4A)), (-2.4f, 157.2f), yaw: 4f);
+        dressing.Place(JungleProps.Falls(1.1f, 2.3f, Color.Hex(0x3E5A4A)), (3.1f, 157.4f), yaw: -8f, scale: 0.9f);
         dressing.Place(Props.Crag(Mossrock, 3), (-2.6f, 146f), scale: 1.2f);
         dressing.Place(Props.Crag(Mossrock, 4), (3.4f, 152f), yaw: 90f);
     }

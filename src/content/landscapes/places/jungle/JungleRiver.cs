@@ -16,6 +16,10 @@ public sealed partial class JungleRiver : Landscape
     private static readonly MapFrame Camp = new(3.7f, 42f, Yaw: -8f);
     private static readonly MapFrame Post = new(3.5f, 106f, Yaw: 6f);
 
+    // Where the chapter's guns stand in what would otherwise be the river.
+    private static readonly (float X, float Z)[] Plinths = [(-2.6f, 64f), (2.5f, 70f), (-2.6f, 86f)];
+    private static readonly (float X, float Z)[] Spits = [(-2.4f, 107f), (-2.3f, 115f), (2.3f, 129f), (2.4f, 121f)];
+
     private static readonly Color Laterite = Color.Hex(0x93553A);
     private static readonly Color Mossrock = Color.Hex(0x6F7866);
 
@@ -86,6 +90,8 @@ public sealed partial class JungleRiver : Landscape
         ShapeHills(relief);
         ShapeRiver(relief);
         ShapeTemple(relief);
+        ShapePlinths(relief);
+        ShapeSpits(relief);
         ShapePost(relief);
         ShapeFalls(relief);
     }
@@ -122,21 +128,51 @@ public sealed partial class JungleRiver : Landscape
     {
         relief.Raise(Region.Blob((0f, 74.5f, 1.5f), (0f, 82.5f, 1.5f)), Floodplain, steepness: 1.6f, wander: 0.3f);
         (float Width, float Depth, float Height)[] tiers =
-            [(4.2f, 4.8f, -4.4f), (3.4f, 3.9f, -4f), (2.7f, 3.1f, -3.6f), (2f, 2.3f, -3.2f)];
+            [(4.2f, 4.8f, -4.4f), (3.4f, 3.9f, -3.95f), (2.7f, 3.1f, -3.5f), (2f, 2.3f, -3.05f)];
         foreach (var (width, depth, height) in tiers)
         {
-            relief.Add(new Deck(Temple.Box(0f, 0f, width, depth), height, JungleProps.Stone)
+            var stone = JungleProps.Stone.Shaded(1.08f + (height + 3.05f) * 0.2f);
+            relief.Add(new Deck(Temple.Box(0f, 0f, width, depth), height, stone)
             {
-                Sides = JungleProps.Stone.Shaded(0.6f),
-                Kerb = JungleProps.Stone.Shaded(1.15f),
+                Sides = stone.Shaded(0.55f),
+                Kerb = stone.Shaded(1.12f),
                 SlabSize = 0.42f,
             });
         }
     }
 
+    // Ancient plinths stand in the water round the temple, and a pattern turret on each of them.
+    private static void ShapePlinths(Relief relief)
+    {
+        foreach (var (x, z) in Plinths)
+        {
+            relief.Add(new Deck(Region.Box(x, z, 2f, 2f, 45f), -4.5f, JungleProps.Stone.Shaded(0.85f))
+            {
+                Sides = JungleProps.Stone.Shaded(0.5f),
+                Kerb = JungleProps.Stone.Shaded(1.05f),
+                SlabSize = 0.5f,
+            });
+        }
+    }
+
+    // Spits of the bank where the guns of the river post stand.
+    private static void ShapeSpits(Relief relief)
+    {
+        foreach (var (x, z) in Spits)
+        {
+            var outward = MathF.Sign(x);
+            relief.Raise(Region.Blob((x + outward * 1.4f, z - 0.8f, 0.9f), (x, z, 1f), (x + outward * 1.2f, z + 1f, 0.9f)),
+                Floodplain, steepness: 1.4f, wander: 0.5f);
+        }
+    }
+
     private static void ShapePost(Relief relief)
     {
-        relief.Add(new Deck(Post.Box(-1f, 0f, 1.3f, 8f), -4.6f, Props.Concrete) { SlabSize = 0.5f });
+        relief.Add(new Deck(Post.Box(-1f, 0f, 1.3f, 8f), -4.6f, Props.Timber.Shaded(0.78f))
+        {
+            Sides = JungleProps.Bark,
+            SlabSize = 0.26f,
+        });
         relief.Level(Region.Line(1.2f, Post.At(1f, -3f), Post.At(1f, 3.5f)));
         relief.Level(Region.Line(1f, Camp.At(0.3f, -3f), Camp.At(0.3f, 3f)));
     }
@@ -144,6 +180,8 @@ public sealed partial class JungleRiver : Landscape
     // The river comes down over a wall of rock across the whole width: the pool below is the boss's arena.
     private static void ShapeFalls(Relief relief)
     {
-        relief.Raise(Region.Box(0f, 168f, 24f, 10f), Highland + 1f, 3.2f, steepness: 2.6f, wander: 0.5f);
+        relief.Raise(Region.Blob((-10f, 162f, 3f), (-5.5f, 161.1f, 3.1f), (-2.4f, 161.9f, 3f), (0.6f, 161.2f, 3.2f),
+            (3.1f, 161.8f, 3f), (6f, 161f, 3.1f), (10f, 162f, 3f)), Highland + 1f, 3.2f, steepness: 2.6f, wander: 0.6f);
+        relief.Raise(Region.Stretch(163f, 180f), Highland + 1f, Highland);
     }
 }
