@@ -37,7 +37,7 @@ internal static class JungleChapter
         Ground =
         [
             // Tanks on the camp's tracks.
-            Tank.Patrolling((2.9f, 37f), (2.4f, 40f), (2.6f, 43f)),
+            Tank.Patrolling((2.7f, 37f), (2.4f, 40f), (2.6f, 43f)),
             Tank.Patrolling((-2.6f, 44f), (-2.2f, 47f), (-2.5f, 50f)),
             Tank.Patrolling((2.5f, 52f), (2.2f, 55f), (2.6f, 58f)).Firing(QelFXType.Seeker),
 

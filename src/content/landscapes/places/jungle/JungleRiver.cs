@@ -49,7 +49,7 @@ public sealed partial class JungleRiver : Landscape
         new(4.7f, -2.6f, Color.Hex(0x6A9A40), Color.Hex(0x5A8E3A)),
         new(8f, -2.6f, Color.Hex(0x3A6C36), Color.Hex(0x2A5A36)) { IsTerrace = true, Patches = Color.Hex(0x48783A) });
 
-    public override Liquid Liquid { get; } = new(Color.Hex(0x85805A), Color.Hex(0x5A6A48), Color.Hex(0x2B4436))
+    public override Liquid Liquid { get; } = new(Color.Hex(0x7E7A52), Color.Hex(0x4F6842), Color.Hex(0x223E31))
     {
         Bed = Color.Hex(0x556C3E, 0.5f),
         DeepAt = 2.2f,
@@ -74,7 +74,7 @@ public sealed partial class JungleRiver : Landscape
         CloudSpacing = 8f,
         Fog = () => new Fog
         {
-            Color = Color.Hex(0xD8E6DE, 0.32f),
+            Color = Color.Hex(0xD8E6DE, 0.27f),
             Top = -3.1f,
             Bottom = -5.2f,
             Patchiness = 0.9f,
