@@ -28,7 +28,30 @@ public sealed partial class JungleRiver
         DressTemple(dressing);
         DressPost(dressing);
         DressFalls(dressing);
+        DressTracks(dressing);
         Overgrow(dressing);
+    }
+
+    // Wherever something drives, a rutted track of red earth comes out of the trees and goes back into them.
+    private static void DressTracks(Dressing dressing)
+    {
+        foreach (var site in dressing.Terrain.Sites.Where(site => !site.IsAfloat && site.Area.Knots.Count > 1))
+        {
+            var knots = site.Area.Knots;
+            var (first, last) = (knots[0], knots[^1]);
+            var side = MathF.Sign(first.X + last.X);
+            (float, float)[] way =
+            [
+                (first.X + side * 2.4f, first.Y - 1.6f), (first.X, first.Y),
+                .. knots.Skip(1).Select(knot => (knot.X, knot.Y)), (last.X + side * 2.4f, last.Y + 1.6f),
+            ];
+            dressing.Road(Region.Blob([.. way.Select(point => (point.Item1, point.Item2, 0.3f))]), Laterite.Shaded(1.05f));
+            foreach (var rut in (ReadOnlySpan<float>)[-0.13f, 0.13f])
+            {
+                dressing.Road(Region.Blob([.. way.Select(point => (point.Item1 + rut, point.Item2, 0.035f))]),
+                    Laterite.Shaded(0.78f));
+            }
+        }
     }
 
     private static void DressVillage(Dressing dressing)

@@ -111,9 +111,9 @@ public sealed partial class JungleRiver : Landscape
     private static void ShapeRiver(Relief relief)
     {
         relief.Carve(Region.Blob(
-                (0.5f, -12f, 2.9f), (-0.6f, 0f, 2.6f), (-0.9f, 10f, 2.3f), (0.3f, 20f, 1.9f), (1.4f, 30f, 1.7f),
-                (0.9f, 40f, 1.5f), (-0.8f, 50f, 1.4f), (-0.7f, 58f, 1.5f), (0.2f, 66f, 2.4f), (0f, 72f, 3.2f),
-                (0f, 85f, 3.2f), (-0.6f, 92f, 2f), (-1.2f, 100f, 1.6f), (-0.7f, 110f, 1.6f), (0.6f, 120f, 1.8f),
+                (0.5f, -12f, 2.9f), (-0.6f, 0f, 2.5f), (-0.9f, 10f, 2.2f), (0.3f, 20f, 1.7f), (1.4f, 30f, 1.5f),
+                (0.9f, 40f, 1.3f), (-0.8f, 50f, 1.2f), (-0.7f, 58f, 1.4f), (0.2f, 66f, 2.4f), (0f, 72f, 3.2f),
+                (0f, 85f, 3.2f), (-0.6f, 92f, 1.8f), (-1.2f, 100f, 1.4f), (-0.7f, 110f, 1.4f), (0.6f, 120f, 1.6f),
                 (0.9f, 130f, 2.2f), (0.3f, 140f, 3f), (0f, 150f, 3.5f), (0f, 157f, 3.2f)),
             Bed, steepness: 1.4f, wander: 0.7f);
 
