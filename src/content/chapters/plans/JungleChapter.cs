@@ -41,10 +41,10 @@ internal static class JungleChapter
             Tank.Patrolling((-2.6f, 44f), (-2.2f, 47f), (-2.5f, 50f)),
             Tank.Patrolling((2.5f, 52f), (2.2f, 55f), (2.6f, 58f)).Firing(QelFXType.Seeker),
 
-            // Pattern turrets in the ruins, the last on the temple's top.
+            // Pattern turrets in the ruins, the last at the foot of the temple's stair.
             Turret.Volley(Pattern.Ring(8).Rest(2f), x: -2.6f, z: 64f),
             Turret.Volley(Pattern.Fan(3, 30f).Aimed().Rest(1.8f), x: 2.5f, z: 70f),
-            Turret.Volley(Pattern.Ring(10).Burst(2, 0.5f, turn: 18f).Rest(2.2f), x: 0f, z: 78.5f),
+            Turret.Volley(Pattern.Ring(10).Burst(2, 0.5f, turn: 18f).Rest(2.2f), x: 0f, z: 75.6f),
             Turret.Vulcan(x: -2.6f, z: 86f),
 
             // The river post.

@@ -125,6 +125,40 @@ internal static class JungleProps
     }) with
     { Shade = 0.18f };
 
+    /// <summary>A stepped pyramid with a stair up the face towards -z and a shrine on its top, about 3.6 across.</summary>
+    public static Prop Pyramid() => Props.Make(1.8f, pen =>
+    {
+        const int Tiers = 4;
+        const float Rise = 0.42f;
+        for (var tier = 0; tier < Tiers; tier++)
+        {
+            var width = 3.6f - tier * 0.78f;
+            var stone = Stone.Shaded(0.86f + tier * 0.07f);
+            pen.Paint(stone).Mottled(0.06f).At(0f, tier * Rise, 0f).Block(width, Rise, width, 0.04f);
+            pen.Paint(stone.Shaded(1.12f)).At(0f, (tier + 1) * Rise, 0f).Panel(width - 0.12f, width - 0.12f);
+            pen.Paint(Moss.Shaded(0.8f + tier * 0.1f)).Mottled(0.1f).Turned(yaw: tier * 90f)
+                .At(width * 0.3f, (tier + 1) * Rise + 0.005f, width * 0.36f)
+                .Decal((-0.18f, -0.06f), (-0.05f, 0.08f), (0.16f, 0.05f), (0.1f, -0.07f));
+        }
+
+        // The stair runs up the middle of one face, a tread for each step.
+        var stair = pen.At(0f, 0f, -1.8f);
+        for (var step = 0; step < Tiers * 3; step++)
+        {
+            stair.Paint(Stone.Shaded(step % 2 == 0 ? 0.72f : 0.82f))
+                .At(0f, step * Rise / 3f, step * 0.13f + 0.06f).Block(0.7f, Rise / 3f, 0.13f);
+        }
+        pen.Paint(Stone.Shaded(0.6f)).Mirrored().At(0.4f, 0f, -1.2f).Turned(pitch: -57f).Box(0.1f, 0.08f, 1.95f);
+
+        var top = pen.At(0f, Tiers * Rise, 0.1f);
+        top.Paint(Stone.Shaded(0.8f)).Block(0.9f, 0.32f, 0.8f, 0.03f);
+        top.Paint(Props.Glass.Shaded(0.5f)).At(0f, 0.02f, -0.401f).Forward().Panel(0.24f, 0.22f);
+        top.Paint(Stone.Shaded(1.1f)).At(0f, 0.32f, 0f).Taper(1f, 0.9f, 0.16f, 0.6f, 0.5f);
+        top.Paint(Stone.Shaded(1.25f)).At(0f, 0.48f, 0f).Cone(0.16f, 0.34f, 4);
+        top.Paint(Moss).At(0.3f, 0.33f, 0.2f).Scaled(1f, 0.4f, 1f).Rock(0.16f, 4, 0.2f);
+    }) with
+    { Shade = 0.3f };
+
     /// <summary>A carved stone face, gazing up out of the undergrowth.</summary>
     public static Prop StoneHead(int seed) => Props.Make(0.3f, pen =>
     {

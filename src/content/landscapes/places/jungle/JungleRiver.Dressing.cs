@@ -87,28 +87,12 @@ public sealed partial class JungleRiver
 
     private static void DressTemple(Dressing dressing)
     {
-        // Stairs climb the face that the river first shows, and the jungle has taken the corners.
-        (float Depth, float Rise)[] steps = [(4.8f, 3.9f), (3.9f, 3.1f), (3.1f, 2.3f)];
-        foreach (var (lower, upper) in steps)
-        {
-            for (var tread = -lower / 2f + 0.06f; tread < -upper / 2f; tread += 0.1f)
-                dressing.Mark(Temple.Box(0f, tread, 0.7f, 0.045f), JungleProps.Stone.Shaded(0.62f));
-        }
-        foreach (var (x, z, size) in (ReadOnlySpan<(float, float, float)>)[(-1.75f, -1.9f, 0.3f), (1.55f, 1.85f, 0.34f),
-                     (1.2f, -1.45f, 0.22f), (-1.3f, 1.35f, 0.26f)])
-        {
-            var (ax, az) = Temple.At(x, z);
-            dressing.Mark(Region.Polygon((ax - size, az - size * 0.3f), (ax - size * 0.2f, az + size * 0.8f),
-                (ax + size, az + size * 0.4f), (ax + size * 0.6f, az - size * 0.7f)), JungleProps.Moss.Shaded(0.75f));
-        }
-        dressing.Place(Crowns[0], Temple.At(-1.85f, 2.15f), scale: 0.9f);
-        dressing.Place(Crowns[3], Temple.At(1.85f, -2.2f), scale: 0.8f);
-        dressing.Place(Ferns[0], Temple.At(1.6f, 2.1f));
-        dressing.Place(Ferns[2], Temple.At(-1.5f, -1.9f));
-        dressing.Row(Columns, Temple.At(-1.9f, -2.1f), Temple.At(1.9f, -2.1f), 4, yaw: 0f);
-        dressing.Row(Columns, Temple.At(-1.9f, 2.1f), Temple.At(1.9f, 2.1f), 4, yaw: 0f);
-        dressing.Place(Heads[0], Temple.At(-1.1f, -3.2f), yaw: 180f);
-        dressing.Place(Heads[1], Temple.At(1.1f, -3.2f), yaw: 180f);
+        dressing.Place(JungleProps.Pyramid(), Temple.At(0f, 0.9f));
+        dressing.Row(Columns, Temple.At(-2f, -3.3f), Temple.At(2f, -3.3f), 5, yaw: 0f);
+        dressing.Place(Heads[0], Temple.At(-1.7f, -2.4f), yaw: 180f);
+        dressing.Place(Heads[1], Temple.At(1.7f, -2.4f), yaw: 180f);
+        dressing.Place(Crowns[0], Temple.At(-2f, 2.4f), scale: 0.9f);
+        dressing.Place(Crowns[3], Temple.At(2f, 2.5f), scale: 0.8f);
         dressing.Place(Heads[1], (-3.9f, 66.2f), yaw: 160f, scale: 1.3f);
         foreach (var (x, z) in Plinths)
         {

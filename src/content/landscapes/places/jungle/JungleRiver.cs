@@ -123,22 +123,16 @@ public sealed partial class JungleRiver : Landscape
         relief.Raise(Region.Blob((1.6f, 126f, 0.4f), (2.4f, 131f, 0.3f)), 0.5f);
     }
 
-    // The drowned temple stands on its own island, with the river parting round it.
+    // The drowned temple stands on a platform of its own, with the river parting round it.
     private static void ShapeTemple(Relief relief)
     {
-        relief.Raise(Region.Blob((0f, 74.5f, 1.5f), (0f, 82.5f, 1.5f)), Floodplain, steepness: 1.6f, wander: 0.3f);
-        (float Width, float Depth, float Height)[] tiers =
-            [(4.2f, 4.8f, -4.4f), (3.4f, 3.9f, -3.95f), (2.7f, 3.1f, -3.5f), (2f, 2.3f, -3.05f)];
-        foreach (var (width, depth, height) in tiers)
+        relief.Raise(Region.Blob((0f, 73.2f, 0.8f), (0f, 83.8f, 0.8f)), 0.6f, steepness: 1.6f, wander: 0.3f);
+        relief.Add(new Deck(Temple.Box(0f, -0.4f, 4.6f, 6.4f), -4.4f, JungleProps.Stone.Shaded(0.9f))
         {
-            var stone = JungleProps.Stone.Shaded(1.08f + (height + 3.05f) * 0.2f);
-            relief.Add(new Deck(Temple.Box(0f, 0f, width, depth), height, stone)
-            {
-                Sides = stone.Shaded(0.55f),
-                Kerb = stone.Shaded(1.12f),
-                SlabSize = 0.42f,
-            });
-        }
+            Sides = JungleProps.Stone.Shaded(0.5f),
+            Kerb = JungleProps.Stone.Shaded(1.05f),
+            SlabSize = 0.42f,
+        });
     }
 
     // Ancient plinths stand in the water round the temple, and a pattern turret on each of them.
