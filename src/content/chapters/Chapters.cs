@@ -7,6 +7,7 @@ public static class Chapters
     {
         [1] = () => IslandsChapter.Plan,
         [2] = () => JungleChapter.Plan,
+        [3] = () => MarshChapter.Plan,
     };
 
     public static IEnumerable<int> Numbers => Plans.Keys;

@@ -7,5 +7,6 @@ public static class Landscapes
     {
         [1] = () => new SunlitIslands(),
         [2] = () => new JungleRiver(),
+        [3] = () => new DuskMarsh(),
     };
 }
