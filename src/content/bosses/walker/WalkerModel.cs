@@ -13,8 +13,8 @@ public static class WalkerModel
 
     public static readonly Vector3 ShoulderGun = new(1.3f, Deck + 0.1f, 1.55f);
     public static readonly Vector3 HaunchGun = new(1.45f, Deck, -1.55f);
-    public static readonly Vector3 FrontHip = new(1.75f, HipY, 1.6f);
-    public static readonly Vector3 RearHip = new(1.75f, HipY, -1.7f);
+    public static readonly Vector3 FrontHip = new(2.05f, HipY, 1.7f);
+    public static readonly Vector3 RearHip = new(2.05f, HipY, -1.8f);
     public static readonly Vector3 Brow = new(0f, Deck - 0.1f, 3.05f);
     public static readonly Vector3 Mast = new(0f, Deck + 0.55f, -0.2f);
     public static readonly Vector3 Stack = new(0.55f, Deck + 0.5f, -2.9f);
@@ -30,8 +30,8 @@ public static class WalkerModel
     /// <summary>A leg that hangs from its hip to the ground, with a knee that bends back.</summary>
     public static Mesh Leg { get; } = MeshBuilder.Make(pen =>
     {
-        var knee = new Vector3(0.25f, -1.1f, 0.35f);
-        var ankle = new Vector3(0.1f, -HipY + 0.3f, 0.05f);
+        var knee = new Vector3(0.75f, -0.7f, 0.3f);
+        var ankle = new Vector3(0.95f, -HipY + 0.3f, 0.05f);
         pen.Paint(Gunmetal).Drum(0.3f, 0.34f, 8, 0.05f);
         pen.Paint(Slate).Tube(Vector3.Zero, knee, 0.2f, 0.16f, 6);
         pen.Paint(Red).At(knee * 0.5f + new Vector3(0.15f, 0f, 0.05f)).Box(0.06f, 0.5f, 0.18f, 0.02f);

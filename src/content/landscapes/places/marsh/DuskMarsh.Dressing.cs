@@ -87,7 +87,7 @@ public sealed partial class DuskMarsh
     {
         dressing.Strew(new Scatter(Stones, -0.3f, 0.2f) { Spacing = 0.5f, Cover = 0.08f, ClumpSize = 1f });
         dressing.Strew(new Scatter(Rushes, -0.25f, 0.5f) { Spacing = 0.34f, Cover = 0.4f, ClumpSize = 1f, Scale = (1f, 1.6f) });
-        dressing.Strew(new Scatter(Reeds, 0.3f, 1.1f) { Spacing = 0.3f, Cover = 0.3f, ClumpSize = 1.2f, Scale = (1.4f, 2.2f) });
+        dressing.Strew(new Scatter(Reeds, 0.3f, 1.1f) { Spacing = 0.32f, Cover = 0.22f, ClumpSize = 1.2f, Scale = (1.1f, 1.6f) });
         dressing.Strew(new Scatter(Tussocks, 0.9f, 2.3f) { Spacing = 0.45f, Cover = 0.3f, ClumpSize = 0.9f });
         dressing.Strew(new Scatter(Willows, 1.2f, 2.3f) { Spacing = 0.8f, Cover = 0.22f, ClumpSize = 1.6f, Scale = (0.9f, 1.4f) });
         dressing.Strew(new Scatter(Snags, 0.6f, 2.2f) { Spacing = 1.3f, Cover = 0.12f, ClumpSize = 1.3f });

@@ -77,9 +77,9 @@ public sealed partial class DuskMarsh : Landscape
         },
         LightBeam = () => new SceneObject("Low sun")
         {
-            Position = new Vector3(-7.5f, 1.2f, 13f),
-            Euler = new Vector3(24f, 140f, 0f),
-        }.With(new LightBeam(Color.Hex(0xFFD2A6, 0.2f), 20f, 0.8f, 4.2f)),
+            Position = new Vector3(-5.5f, -0.6f, 10f),
+            Euler = new Vector3(18f, 144f, 0f),
+        }.With(new LightBeam(Color.Hex(0xFFD6AE, 0.5f), 16f, 0.8f, 3.6f)),
     };
 
     protected internal override float BaseElevation(Vector2 point) =>
