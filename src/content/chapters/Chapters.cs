@@ -6,6 +6,8 @@ public static class Chapters
     private static readonly Dictionary<int, Func<Chapter>> Plans = new()
     {
         [1] = () => IslandsChapter.Plan,
+        [2] = () => JungleChapter.Plan,
+        [3] = () => MarshChapter.Plan,
         [4] = () => CanyonChapter.Plan,
         [5] = () => HarbourChapter.Plan,
     };

@@ -6,6 +6,8 @@ public static class Landscapes
     public static IReadOnlyDictionary<int, Func<Landscape>> ByChapter { get; } = new Dictionary<int, Func<Landscape>>
     {
         [1] = () => new SunlitIslands(),
+        [2] = () => new JungleRiver(),
+        [3] = () => new DuskMarsh(),
         [4] = () => new DesertCanyon(),
         [5] = () => new ContainerHarbour(),
     };

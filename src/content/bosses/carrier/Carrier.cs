@@ -10,7 +10,7 @@ public static class Carrier
     {
         Number = Boss_Number.boss5,
         Hull = CarrierModel.Hull,
-        Course = new BossCourse(BossFooting.Water, (-1.5f, 8f), (-0.3f, 7.2f), (0.9f, 7.4f), (1.6f, 8.1f))
+        Course = new BossCourse(BossFooting.Water, (-1.5f, 6.6f), (-0.3f, 5.8f), (0.9f, 6f), (1.6f, 6.7f))
         {
             CrossingSeconds = 8.5f,
         },
