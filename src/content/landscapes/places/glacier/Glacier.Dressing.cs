@@ -9,7 +9,7 @@ public sealed partial class Glacier
     private static readonly Color Duckboards = Color.Hex(0x8A7C6A);
 
     private static readonly Prop[] Bergs = [.. Enumerable.Range(0, 4).Select(GlacierProps.Iceberg)];
-    private static readonly Prop[] Floes = [.. Enumerable.Range(0, 5).Select(GlacierProps.Floe)];
+    private static readonly Prop[] Floes = [.. Enumerable.Range(0, 8).Select(GlacierProps.Floe)];
     private static readonly Prop[] Seracs = [.. Enumerable.Range(0, 3).Select(GlacierProps.Serac)];
     private static readonly Prop[] Rocks = [.. Enumerable.Range(0, 4).Select(GlacierProps.SnowRock)];
     private static readonly Prop[] Pines = Props.Varied(GlacierProps.Pine, 0x24503F, 0x2D5A48, 0x1F4738);
@@ -63,8 +63,13 @@ public sealed partial class Glacier
 
     private static void DressTongue(Dressing dressing)
     {
-        dressing.Strew(new Scatter(Seracs, 3.8f, 9f) { Spacing = 0.5f, Cover = 0.3f, ClumpSize = 1.2f, Scale = (0.7f, 1.3f) },
-            Region.Stretch(62f, 96f));
+        dressing.Strew(new Scatter(Seracs, 3.8f, 9f)
+        {
+            Spacing = 0.5f,
+            Cover = 0.3f,
+            ClumpSize = 1.2f,
+            Scale = (0.7f, 1.3f),
+        }, Region.Stretch(62f, 96f));
         dressing.Place(Bergs[1], (0.2f, 66f), yaw: 60f, scale: 0.8f);
         dressing.Place(Floes[2], (-0.6f, 78f), yaw: 10f);
         dressing.Place(Floes[3], (0.5f, 85f), yaw: 120f, scale: 0.8f);
@@ -74,8 +79,13 @@ public sealed partial class Glacier
 
     private static void DressLake(Dressing dressing)
     {
-        dressing.Strew(new Scatter(Floes, -0.9f, -0.25f) { Spacing = 0.55f, Cover = 0.5f, ClumpSize = 1f, Scale = (0.6f, 1.1f) },
-            Region.Stretch(104f, 130f));
+        dressing.Strew(new Scatter(Floes, -0.9f, -0.25f)
+        {
+            Spacing = 0.55f,
+            Cover = 0.5f,
+            ClumpSize = 1f,
+            Scale = (0.6f, 1.1f),
+        }, Region.Stretch(104f, 130f));
         dressing.Place(Props.Mast(1f), (-3.2f, 104f));
         dressing.Row(Huts, (3.9f, 118.2f), (4.3f, 119.8f), 2, yaw: -80f);
         dressing.Row(Snowcats, (3.3f, 121.5f), (2.6f, 122.6f), 2, yaw: 30f);
@@ -91,21 +101,37 @@ public sealed partial class Glacier
         dressing.Place(Props.Mast(1.5f), Observatory.At(1.2f, -1.4f));
         dressing.Road(Region.Line(0.12f, Observatory.At(-0.9f, -0.4f), Observatory.At(-1.8f, -3.6f)), Packed);
         foreach (var (x, z, yaw, scale) in (ReadOnlySpan<(float, float, float, float)>)
-            [(-3.6f, 151.5f, 20f, 1.4f), (-0.4f, 152.5f, 130f, 1.1f), (2.4f, 151f, 260f, 1.25f), (-5.4f, 155f, 80f, 0.9f),
-             (1f, 156.4f, 300f, 0.8f)])
+            [
+                (-3.6f, 151.5f, 20f, 1.4f), (-0.4f, 152.5f, 130f, 1.1f), (2.4f, 151f, 260f, 1.25f),
+                (-5.4f, 155f, 80f, 0.9f), (1f, 156.4f, 300f, 0.8f),
+            ])
         {
             dressing.Place(Bergs[(int)(x * 7f + z) & 3], (x, z), yaw, scale);
         }
-        dressing.Strew(new Scatter(Floes, -2.6f, -0.3f) { Spacing = 0.5f, Cover = 0.6f, ClumpSize = 1.4f },
-            Region.Stretch(148f, 160f));
-        dressing.Strew(new Scatter(Seracs, 3.8f, 9f) { Spacing = 0.45f, Cover = 0.45f, ClumpSize = 1f },
-            Region.Stretch(138f, 147f));
+        dressing.Strew(new Scatter(Floes, -2.6f, -0.3f)
+        {
+            Spacing = 0.5f,
+            Cover = 0.5f,
+            ClumpSize = 1.4f,
+            Scale = (0.5f, 1.5f),
+        }, Region.Stretch(148f, 160f));
+        dressing.Strew(new Scatter(Seracs, 3.8f, 9f)
+        {
+            Spacing = 0.45f,
+            Cover = 0.45f,
+            ClumpSize = 1f,
+        }, Region.Stretch(138f, 147f));
     }
 
     private static void DressPack(Dressing dressing)
     {
-        dressing.Strew(new Scatter(Floes, -1.6f, -0.2f) { Spacing = 0.55f, Cover = 0.55f, ClumpSize = 1.3f, Scale = (0.7f, 1.3f) },
-            Region.Stretch(160f, 212f));
+        dressing.Strew(new Scatter(Floes, -1.8f, -0.2f)
+        {
+            Spacing = 0.75f,
+            Cover = 0.5f,
+            ClumpSize = 1.5f,
+            Scale = (0.7f, 2.1f),
+        }, Region.Stretch(160f, 212f));
         dressing.Place(Bergs[0], (-4.4f, 196f), yaw: 75f, scale: 1.2f);
         dressing.Place(Bergs[2], (4.6f, 201f), yaw: 190f, scale: 1.4f);
     }
@@ -113,12 +139,48 @@ public sealed partial class Glacier
     /// <summary>Covers whatever ground is still free with pines, rocks, floes and a little tundra grass.</summary>
     private static void Freeze(Dressing dressing)
     {
-        dressing.Strew(new Scatter(Floes, -1.1f, -0.2f) { Spacing = 0.6f, Cover = 0.35f, ClumpSize = 1.2f, Scale = (0.6f, 1.2f) });
-        dressing.Strew(new Scatter(Rocks, -0.3f, 0.3f) { Spacing = 0.4f, Cover = 0.3f, ClumpSize = 1.1f, Scale = (0.5f, 1.4f) });
-        dressing.Strew(new Scatter(Rocks, 1.65f, 2.1f) { Spacing = 0.42f, Cover = 0.35f, ClumpSize = 1.2f, Scale = (0.5f, 1.2f) });
-        dressing.Strew(new Scatter(Pines, 2.2f, 3.1f) { Spacing = 0.5f, Cover = 0.42f, ClumpSize = 2f, Scale = (0.8f, 1.35f) });
-        dressing.Strew(new Scatter(Pines, 0.8f, 1.5f) { Spacing = 0.55f, Cover = 0.22f, ClumpSize = 1.6f, Scale = (0.7f, 1.15f) });
+        dressing.Strew(new Scatter(Floes, -1.1f, -0.2f)
+        {
+            Spacing = 0.7f,
+            Cover = 0.2f,
+            ClumpSize = 1.2f,
+            Scale = (0.5f, 1.3f),
+        });
+        dressing.Strew(new Scatter(Rocks, -0.3f, 0.3f)
+        {
+            Spacing = 0.4f,
+            Cover = 0.3f,
+            ClumpSize = 1.1f,
+            Scale = (0.5f, 1.4f),
+        });
+        dressing.Strew(new Scatter(Rocks, 1.65f, 2.1f)
+        {
+            Spacing = 0.42f,
+            Cover = 0.35f,
+            ClumpSize = 1.2f,
+            Scale = (0.5f, 1.2f),
+        });
+        dressing.Strew(new Scatter(Pines, 2.2f, 3.1f)
+        {
+            Spacing = 0.5f,
+            Cover = 0.42f,
+            ClumpSize = 2f,
+            Scale = (0.8f, 1.35f),
+        });
+        dressing.Strew(new Scatter(Pines, 0.8f, 1.5f)
+        {
+            Spacing = 0.55f,
+            Cover = 0.22f,
+            ClumpSize = 1.6f,
+            Scale = (0.7f, 1.15f),
+        });
         dressing.Strew(new Scatter([Tufts], 0.75f, 1.55f) { Spacing = 0.36f, Cover = 0.16f, ClumpSize = 0.8f });
-        dressing.Strew(new Scatter(Seracs, 3.8f, 9f) { Spacing = 0.6f, Cover = 0.16f, ClumpSize = 1f, Scale = (0.6f, 1f) });
+        dressing.Strew(new Scatter(Seracs, 3.8f, 9f)
+        {
+            Spacing = 0.6f,
+            Cover = 0.16f,
+            ClumpSize = 1f,
+            Scale = (0.6f, 1f),
+        });
     }
 }

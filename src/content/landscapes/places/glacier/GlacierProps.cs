@@ -17,20 +17,16 @@ internal static class GlacierProps
     }) with
     { Shade = 0.05f, BreaksWaves = true };
 
-    /// <summary>A flat cake of sea ice, barely afloat.</summary>
+    /// <summary>A flat cake of sea ice, barely afloat, with a broken piece or two beside it.</summary>
     public static Prop Floe(int seed) => Props.Make(0.32f, pen =>
     {
         var random = new RandomSource(seed);
-        Span<(float, float)> outline = stackalloc (float, float)[7];
-        for (var i = 0; i < outline.Length; i++)
+        Cake(pen, random, 1f);
+        for (var piece = 0; piece < 1 + seed % 2; piece++)
         {
-            var (sin, cos) = MathF.SinCos(i * MathF.Tau / outline.Length + random.Spread(0.3f));
-            var reach = random.Range(0.22f, 0.34f);
-            outline[i] = (sin * reach, cos * reach);
+            var (sin, cos) = MathF.SinCos(random.Range(0f, MathF.Tau));
+            Cake(pen.At(sin * 0.36f, 0f, cos * 0.36f), random, random.Range(0.25f, 0.45f));
         }
-        pen.Paint(Color.Hex(0x8DBFD8)).At(0f, -0.04f, 0f).Prism(0.06f, 0.02f, outline);
-        pen.Paint(Snow.Shaded(0.97f)).Mottled(0.04f).At(0f, 0.02f, 0f).Scaled(0.86f, 1f, 0.86f)
-            .Prism(0.025f, 0.015f, outline);
     }) with
     { Shade = 0f, BreaksWaves = true };
 
@@ -46,8 +42,8 @@ internal static class GlacierProps
     /// <summary>A black rock with a cap of snow.</summary>
     public static Prop SnowRock(int seed) => Props.Make(0.18f, pen =>
     {
-        pen.Paint(Basalt).Mottled(0.07f).At(0f, 0.02f, 0f).Scaled(1.1f, 0.8f, 0.95f).Rock(0.17f, seed, 0.25f);
-        pen.Paint(Snow).At(0.02f, 0.1f, 0.01f).Scaled(1f, 0.45f, 0.9f).Rock(0.13f, seed + 3, 0.15f);
+        pen.Paint(Basalt).Mottled(0.07f).At(0f, 0.02f, 0f).Scaled(1.1f, 0.8f, 0.95f).Rock(0.17f, seed, 0.3f);
+        pen.Paint(Snow).At(-0.04f, 0.09f, 0.03f).Scaled(0.9f, 0.3f, 0.7f).Rock(0.11f, seed + 3, 0.2f);
     }) with
     { Shade = 0.1f, BreaksWaves = true };
 
@@ -97,6 +93,24 @@ internal static class GlacierProps
             .Block(0.14f, 0.16f, 0.2f, 0.02f);
     }) with
     { Shade = 0.2f };
+
+    // Convex, so that the prism stays closed, but stretched and lopsided; its snow lies off centre.
+    private static void Cake(MeshBuilder pen, RandomSource random, float size)
+    {
+        Span<(float, float)> outline = stackalloc (float, float)[random.Range(5, 9)];
+        var (wide, deep) = (random.Range(0.65f, 1.2f) * size, random.Range(0.55f, 1.2f) * size);
+        for (var i = 0; i < outline.Length; i++)
+        {
+            var (sin, cos) = MathF.SinCos((i + random.Spread(0.3f)) * MathF.Tau / outline.Length);
+            var reach = random.Range(0.2f, 0.34f);
+            outline[i] = (sin * reach * wide, cos * reach * deep);
+        }
+        var turned = pen.Turned(yaw: random.Range(0f, 180f));
+        turned.Paint(Color.Hex(0x84B8D2)).At(0f, -0.04f, 0f).Prism(0.05f + 0.02f * size, 0.02f, outline);
+        turned.Paint(Snow.Shaded(random.Range(0.92f, 1f))).Mottled(0.05f)
+            .At(random.Spread(0.04f) * size, 0.01f + 0.02f * size, random.Spread(0.04f) * size)
+            .Scaled(random.Range(0.7f, 0.88f), 1f, random.Range(0.7f, 0.88f)).Prism(0.02f, 0.012f, outline);
+    }
 
     private static Color BlueIce => Color.Hex(0x6DAAD2);
 }
