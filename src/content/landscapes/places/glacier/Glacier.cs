@@ -71,11 +71,19 @@ public sealed partial class Glacier : Landscape
         CloudSpacing = 9f,
     };
 
-    /// <summary>Old ice shows bluer where the glacier flows, and black grit streaks it along the ridges.</summary>
+    /// <summary>
+    /// Old ice shows bluer where the glacier flows, and black grit streaks it along the ridges. At the front, the
+    /// glacier is ice from the sea up.
+    /// </summary>
     protected internal override Color Paint(Vector2 point, float elevation, Color paint)
     {
         if (elevation < Strata.Start(7))
-            return paint;
+        {
+            var front = Maths.SmoothStep(136f, 141f, point.Y) * Maths.SmoothStep(160f, 155f, point.Y);
+            var cliff = elevation >= Strata.Start(4) && elevation < Strata.Start(6) ? front : 0f;
+            var ice = Color.Lerp(BlueIce.Shaded(0.75f), Color.Hex(0x9CCBE4), Strata.Across(5, elevation));
+            return Color.Lerp(paint, ice, cliff * 0.85f);
+        }
         var flow = Noise.Layered(point.X * 1.6f, point.Y * 0.25f, 2, seed: 41);
         var blue = Maths.SmoothStep(0.62f, 0.78f, flow) * Maths.SmoothStep(60f, 75f, point.Y) *
             Maths.SmoothStep(160f, 150f, point.Y);
