@@ -132,6 +132,13 @@ public sealed partial class Glacier
             ClumpSize = 1.5f,
             Scale = (0.7f, 2.1f),
         }, Region.Stretch(160f, 212f));
+        dressing.Strew(new Scatter(Floes, -6f, -1.8f)
+        {
+            Spacing = 0.9f,
+            Cover = 0.14f,
+            ClumpSize = 1f,
+            Scale = (0.6f, 1.5f),
+        }, Region.Stretch(150f, 212f));
         dressing.Place(Bergs[0], (-4.4f, 196f), yaw: 75f, scale: 1.2f);
         dressing.Place(Bergs[2], (4.6f, 201f), yaw: 190f, scale: 1.4f);
     }

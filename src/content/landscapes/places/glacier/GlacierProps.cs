@@ -7,6 +7,10 @@ internal static class GlacierProps
     public static readonly Color Ice = Color.Hex(0xB9DCEC);
     public static readonly Color Basalt = Color.Hex(0x474C58);
 
+    // The tops of floes: fresh snow, old crust, and ice that the wind has swept.
+    private static readonly Color[] Crusts =
+        [Snow.Shaded(0.96f), Color.Hex(0xD3E0EA), Color.Hex(0xC2D4E2), Color.Hex(0xE3EBF1)];
+
     /// <summary>A floating mountain of ice: white above, blue where the sea has worn it.</summary>
     public static Prop Iceberg(int seed) => Props.Make(0.55f, pen =>
     {
@@ -94,22 +98,22 @@ internal static class GlacierProps
     }) with
     { Shade = 0.2f };
 
-    // Convex, so that the prism stays closed, but stretched and lopsided; its snow lies off centre.
+    // Convex, so that the prism stays closed, but angular and lopsided; its snow lies off centre.
     private static void Cake(MeshBuilder pen, RandomSource random, float size)
     {
-        Span<(float, float)> outline = stackalloc (float, float)[random.Range(5, 9)];
-        var (wide, deep) = (random.Range(0.65f, 1.2f) * size, random.Range(0.55f, 1.2f) * size);
+        Span<(float, float)> outline = stackalloc (float, float)[random.Range(4, 8)];
+        var (wide, deep) = (random.Range(0.7f, 1.25f) * size, random.Range(0.6f, 1.2f) * size);
         for (var i = 0; i < outline.Length; i++)
         {
             var (sin, cos) = MathF.SinCos((i + random.Spread(0.3f)) * MathF.Tau / outline.Length);
-            var reach = random.Range(0.2f, 0.34f);
+            var reach = random.Range(0.2f, 0.36f);
             outline[i] = (sin * reach * wide, cos * reach * deep);
         }
         var turned = pen.Turned(yaw: random.Range(0f, 180f));
-        turned.Paint(Color.Hex(0x84B8D2)).At(0f, -0.04f, 0f).Prism(0.05f + 0.02f * size, 0.02f, outline);
-        turned.Paint(Snow.Shaded(random.Range(0.92f, 1f))).Mottled(0.05f)
-            .At(random.Spread(0.04f) * size, 0.01f + 0.02f * size, random.Spread(0.04f) * size)
-            .Scaled(random.Range(0.7f, 0.88f), 1f, random.Range(0.7f, 0.88f)).Prism(0.02f, 0.012f, outline);
+        turned.Paint(Color.Hex(0x7FB2CC)).At(0f, -0.04f, 0f).Prism(0.05f + 0.02f * size, 0.015f, outline);
+        var offset = new Vector3(random.Spread(0.03f), 0.01f / size + 0.02f, random.Spread(0.03f)) * size;
+        turned.Paint(random.Pick(Crusts)).At(offset)
+            .Scaled(random.Range(0.78f, 0.92f), 1f, random.Range(0.78f, 0.92f)).Prism(0.015f, 0.01f, outline);
     }
 
     private static Color BlueIce => Color.Hex(0x6DAAD2);
