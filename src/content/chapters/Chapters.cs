@@ -10,6 +10,7 @@ public static class Chapters
         [3] = () => MarshChapter.Plan,
         [4] = () => CanyonChapter.Plan,
         [5] = () => HarbourChapter.Plan,
+        [6] = () => GlacierChapter.Plan,
     };
 
     public static IEnumerable<int> Numbers => Plans.Keys;

@@ -10,5 +10,6 @@ public static class Landscapes
         [3] = () => new DuskMarsh(),
         [4] = () => new DesertCanyon(),
         [5] = () => new ContainerHarbour(),
+        [6] = () => new Glacier(),
     };
 }
