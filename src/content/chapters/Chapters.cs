@@ -6,6 +6,7 @@ public static class Chapters
     private static readonly Dictionary<int, Func<Chapter>> Plans = new()
     {
         [1] = () => IslandsChapter.Plan,
+        [8] = () => CityChapter.Plan,
     };
 
     public static IEnumerable<int> Numbers => Plans.Keys;

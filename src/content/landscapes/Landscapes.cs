@@ -6,5 +6,6 @@ public static class Landscapes
     public static IReadOnlyDictionary<int, Func<Landscape>> ByChapter { get; } = new Dictionary<int, Func<Landscape>>
     {
         [1] = () => new SunlitIslands(),
+        [8] = () => new NightCity(),
     };
 }
