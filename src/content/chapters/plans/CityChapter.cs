@@ -47,6 +47,7 @@ internal static class CityChapter
             Turret.Vulcan(x: 2.3f, z: 24f),
             Turret.Rounds(3, x: -2.2f, z: 29f),
             Turret.Seeker(x: 1.2f, z: 34f),
+            Turret.Rounds(1, x: -2.4f, z: 37f),
 
             // Mixed turrets alone, in the street, then on the first flickering towers.
             Turret.Mixed(Pattern.Fan(3, 30f).Aimed().Rest(1.6f), x: -2f, z: 41f),
@@ -57,11 +58,12 @@ internal static class CityChapter
             Turret.Missile(x: 1.8f, z: 73f).Rising(),
             Turret.Beam(x: -2.3f, z: 79f, sweep: 90f),
             Turret.Rounds(2, x: 2.2f, z: 82.5f),
+            Turret.Rounds(4, x: 0.4f, z: 96f),
             Turret.Mixed(Pattern.Fan(4, 48f).Aimed().Rest(1.4f), x: -2.3f, z: 86f),
             Tank.Patrolling((2.2f, 89f), (0.6f, 91.5f), (1.8f, 94f)).Firing(QelFXType.Seeker),
 
             // The canal.
-            Barge.Sailing((0f, 104f), (0f, 109f), Turret.Plasma(), Turret.Missile()),
+            Barge.Sailing((0f, 104f), (0f, 109f), Turret.Plasma(), Turret.Seeker()),
             Hazard.Mine(-1.6f, 108f),
             Turret.Laser(Lasers.Bolts(2), x: -2.3f, z: 112f),
             Helicopter.Weaving(Pattern.Fan(3, 40f).Aimed().Rest(1.2f), x: 2f, z: 116f),
@@ -74,9 +76,10 @@ internal static class CityChapter
             Hazard.Saw(-2.6f, 2.6f, z: 142.5f),
 
             // The new town: a tower to each block, and what stands between them.
+            Turret.Impulse(x: -2.3f, z: 152.5f),
             Turret.Mixed(Pattern.Fan(5, 60f).Aimed().Rest(1.6f), x: 2.2f, z: 158f),
             Hazard.Fence((-3.6f, 161f), (-0.6f, 161f)),
-            Turret.Missile(x: -1.8f, z: 163f).Twin(),
+            Turret.Missile(x: -1.8f, z: 163f),
             Turret.Mixed(Pattern.Spiral(arms: 3, shots: 6).Rest(1.6f), x: -2.2f, z: 166.5f),
             Helicopter.Weaving(Pattern.Ring(8).Rest(1.4f), x: -1.5f, z: 169f),
             Hazard.Fence((-3.6f, 171.5f), (3.6f, 171.5f)).Blinking(1.6f),
