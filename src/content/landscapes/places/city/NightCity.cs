@@ -13,27 +13,11 @@ public sealed partial class NightCity : Landscape
     /// <summary>The tops of the blocks, the towers' roofs, where turrets stand, and the old town's tall houses.</summary>
     private const float BlockTop = -3.86f;
 
-    private const float TowerTop = -3.05f;
+    private const float TowerTop = -2.6f;
 
-    private static readonly Color Asphalt = Color.Hex(0x30343F);
-    private static readonly Color Pavement = Color.Hex(0x4D505A);
-    private static readonly Color Stone = Color.Hex(0x5E5A5C);
-
-    // Blocks of the old town: centre, width and depth.
-    private static readonly (float X, float Z, float Width, float Depth)[] OldTown =
-    [
-        (-4.9f, 40f, 3.4f, 6.6f), (4.9f, 40.5f, 3.4f, 7f), (-4.7f, 50.5f, 3f, 5.8f), (4.8f, 51f, 3.2f, 6f),
-        (-4.9f, 60.5f, 3.4f, 6.4f), (4.9f, 60.5f, 3.4f, 6.4f), (-4.8f, 71f, 3.2f, 6f), (4.9f, 70.5f, 3.4f, 6.6f),
-        (-4.9f, 81f, 3.4f, 6.4f), (4.8f, 81.5f, 3.2f, 6.6f), (-4.7f, 91f, 3f, 5.4f), (4.9f, 91.5f, 3.4f, 5.8f),
-        (0f, 45.3f, 1.6f, 2.4f), (0f, 76f, 1.4f, 2.2f),
-    ];
-
-    // Towers of the new town whose roofs carry guns: the flickering towers.
-    private static readonly (float X, float Z, float Size)[] GunTowers =
-    [
-        (2.3f, 64.5f, 1.5f), (-2.3f, 86f, 1.5f), (2.2f, 158f, 1.5f), (-2.2f, 166.5f, 1.5f), (2.3f, 176f, 1.5f),
-        (-2.2f, 184.5f, 1.5f),
-    ];
+    private static readonly Color Asphalt = Color.Hex(0x3B3C43);
+    private static readonly Color Pavement = Color.Hex(0x6A6764);
+    private static readonly Color Stone = Color.Hex(0x6E6862);
 
     public override float Length => 218f;
 
@@ -62,12 +46,12 @@ public sealed partial class NightCity : Landscape
     // Moonlight from high up, a deep blue sky, and streets that give back the lamps' warmth.
     public override Atmosphere Atmosphere { get; } = new()
     {
-        Sun = Color.Hex(0xA9B6DE),
-        SunAngle = (62f, 150f),
-        SlowMotion = Color.Hex(0x7E94D0),
-        SkyLight = Color.Hex(0x3D4A78),
-        GroundLight = Color.Hex(0x3A3038),
-        Clouds = Color.Hex(0x8C9AC0, 0.2f),
+        Sun = Color.Hex(0xC9CCDC),
+        SunAngle = (64f, 150f),
+        SlowMotion = Color.Hex(0x8C9CD0),
+        SkyLight = Color.Hex(0x5A6488),
+        GroundLight = Color.Hex(0x6A5444),
+        Clouds = Color.Hex(0x9AA4C0, 0.18f),
         CloudSpacing = 16f,
     };
 
@@ -76,32 +60,30 @@ public sealed partial class NightCity : Landscape
     protected internal override void Shape(Relief relief)
     {
         // The river, crossing the way at a slant.
-        relief.Carve(Region.Line(2.6f, (-10f, 2f), (-2f, 9f), (4f, 14f), (10f, 19f)), to: -2f,
+        relief.Carve(Region.Line(CityPlan.RiverHalfWidth, CityPlan.River), to: -2f, steepness: 4f, wander: 0f);
+
+        // The canal down the middle of the warehouse quarter, and the basin where it starts.
+        relief.Carve(Region.Line(CityPlan.CanalHalfWidth, (0f, CityPlan.CanalFrom), (0f, CityPlan.CanalTo)), to: -2f,
             steepness: 4f, wander: 0f);
+        relief.Carve(Region.Box(0f, CityPlan.CanalFrom + 0.6f, 5f, 3f), to: -2f, steepness: 4f, wander: 0f);
 
-        // The canal down the middle of the warehouse quarter, and the basin where it ends.
-        relief.Carve(Region.Line(1.25f, (0f, 99f), (0f, 143f)), to: -2f, steepness: 4f, wander: 0f);
-        relief.Carve(Region.Box(0f, 99.5f, 5f, 3f), to: -2f, steepness: 4f, wander: 0f);
-
-        foreach (var (x, z, width, depth) in OldTown)
-            relief.Add(new Deck(Region.Box(x, z, width, depth), BlockTop, Pavement) { SlabSize = 0.5f });
-        foreach (var (x, z, size) in GunTowers)
+        foreach (var block in CityPlan.Blocks)
         {
-            relief.Add(new Deck(Region.Box(x, z, size, size), TowerTop, Color.Hex(0x545A68))
+            relief.Add(block.Kind switch
             {
-                Sides = Color.Hex(0x3B404C),
-                Kerb = Color.Hex(0x6E7482),
+                Quarter.Tower => new Deck(block.Plot, TowerTop, Color.Hex(0x5A5F6C))
+                {
+                    Sides = Color.Hex(0x2E3644),
+                    Kerb = Color.Hex(0x8A90A0),
+                },
+                Quarter.Park => new Deck(block.Plot, BlockTop, Color.Hex(0x34503C)) { Kerb = Pavement },
+                Quarter.Plaza => new Deck(block.Plot, BlockTop, Color.Hex(0x6E6A62)) { SlabSize = 0.7f },
+                Quarter.Yard => new Deck(block.Plot, BlockTop, Stone.Shaded(0.85f)) { SlabSize = 1f },
+                _ => new Deck(block.Plot, BlockTop, Pavement) { SlabSize = 0.5f },
             });
         }
 
-        // The new town's blocks, the square and the quays along the canal.
-        foreach (var side in (ReadOnlySpan<float>)[-1f, 1f])
-        {
-            relief.Add(new Deck(Region.Box(side * 4.9f, 121f, 3.4f, 40f), BlockTop, Stone.Shaded(0.85f)));
-            relief.Add(new Deck(Region.Box(side * 5f, 158f, 3.6f, 8f), BlockTop, Pavement));
-            relief.Add(new Deck(Region.Box(side * 5f, 171.5f, 3.6f, 9f), BlockTop, Pavement));
-            relief.Add(new Deck(Region.Box(side * 5f, 185f, 3.6f, 8f), BlockTop, Pavement));
-        }
-        relief.Add(new Deck(Region.Box(0f, 221f, 11f, 16f), BlockTop, Color.Hex(0x5A5852)) { SlabSize = 0.9f });
+        // The square before the broadcast tower.
+        relief.Add(new Deck(Region.Box(0f, 221f, 11f, 16f), BlockTop, Color.Hex(0x6E6A62)) { SlabSize = 0.9f });
     }
 }
