@@ -10,7 +10,7 @@ public static class FlyingWing
     {
         Number = Boss_Number.boss8,
         Hull = FlyingWingModel.Hull,
-        Course = new BossCourse(BossFooting.Air, (-1.7f, 8.4f), (-0.9f, 7.3f), (0f, 7.9f), (0.9f, 7.3f), (1.7f, 8.4f))
+        Course = new BossCourse(BossFooting.Air, (-1.7f, 7.4f), (-0.9f, 6.4f), (0f, 7f), (0.9f, 6.4f), (1.7f, 7.4f))
         {
             Altitude = -1.9f,
             EntranceSeconds = 4.5f,

@@ -212,6 +212,14 @@ public sealed partial class NightCity
     private static void DressSquare(Dressing dressing)
     {
         dressing.Pave(Region.Box(0f, 221f, 9.6f, 14.6f), Color.Hex(0x7A746A), 0.8f, 0.8f, 0.1f);
+        // Paths cross the square to a fountain, between lawns.
+        dressing.Mark(Region.Box(0f, 221f, 0.7f, 14.4f), Color.Hex(0x938A7A));
+        dressing.Mark(Region.Box(0f, 221f, 9.4f, 0.7f), Color.Hex(0x938A7A));
+        foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(-2f, 216.5f), (2f, 216.5f), (-2f, 225.5f), (2f, 225.5f)])
+        {
+            dressing.Pave(Region.Box(x, z, 2.4f, 3.8f), Lawn, 0.5f, 0.5f, 0.12f);
+            dressing.Place(Trees[(int)(z + x) & 1], (x, z), scale: 1.2f);
+        }
         dressing.Mark(Round(0f, 221f, 1.4f), Color.Hex(0x404A56));
         dressing.Mark(Round(0f, 221f, 1f), Color.Hex(0x8C9AAE), glow: 0.4f);
         dressing.Place(Props.Well(), (0f, 221f), scale: 1.6f);
