@@ -7,6 +7,7 @@ public static class Chapters
     {
         [1] = () => IslandsChapter.Plan,
         [8] = () => CityChapter.Plan,
+        [9] = () => AshChapter.Plan,
     };
 
     public static IEnumerable<int> Numbers => Plans.Keys;

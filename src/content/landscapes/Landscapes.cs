@@ -7,5 +7,6 @@ public static class Landscapes
     {
         [1] = () => new SunlitIslands(),
         [8] = () => new NightCity(),
+        [9] = () => new AshFields(),
     };
 }
