@@ -30,9 +30,9 @@ public sealed partial class AshFields
     private static Prop BasaltColumns(Color stone, int seed) => Props.Make(0.3f, pen =>
     {
         var random = new RandomSource(seed + 40);
-        for (var i = 0; i < 7; i++)
+        for (var i = 0; i < 5; i++)
         {
-            var (angle, reach) = (i * MathF.Tau / 6f, i == 0 ? 0f : 0.17f);
+            var (angle, reach) = (i * MathF.Tau / 4f + 0.4f, i == 0 ? 0f : 0.17f);
             var height = (i == 0 ? 0.6f : 0.25f) + random.Range(0f, 0.3f);
             pen.Paint(stone.Shaded(random.Range(0.85f, 1.15f))).At(reach * MathF.Sin(angle), 0f, reach * MathF.Cos(angle))
                 .Drum(0.09f, height, 6, 0.015f);
@@ -83,7 +83,7 @@ public sealed partial class AshFields
 
     private static void Scatter(Dressing dressing)
     {
-        dressing.Strew(new Scatter(Crusts, 0f, 0.45f) { Spacing = 0.22f, Cover = 0.5f, ClumpSize = 1f });
+        dressing.Strew(new Scatter(Crusts, 0f, 0.45f) { Spacing = 0.3f, Cover = 0.4f, ClumpSize = 1f });
         dressing.Strew(new Scatter(Stones, 0.4f, 1.8f)
         {
             Spacing = 0.4f,

@@ -15,7 +15,7 @@ public sealed partial class AshFields : Landscape
 
     private static readonly Color Basalt = Color.Hex(0x34302F);
     private static readonly Color Ash = Color.Hex(0x8A8176);
-    private static readonly Color Rust = Color.Hex(0x8C5E40);
+    private static readonly Color Rust = Color.Hex(0x7E6856);
 
     private static readonly MapFrame Works = new(2.6f, 150f, Yaw: -8f);
 
@@ -24,7 +24,7 @@ public sealed partial class AshFields : Landscape
     public override Strata Strata { get; } = new(-4.8f,
         new(0.16f, -4.74f, Color.Hex(0xD8D2B8), Color.Hex(0xC4BEA4)) { Steep = Basalt.Shaded(0.8f), Roughness = 0.1f },
         new(0.4f, -4.62f, Color.Hex(0xA89E88), Color.Hex(0x9A907C)) { Steep = Basalt, Roughness = 0.2f },
-        new(LowCliff, -4.6f, Ash.Shaded(0.9f), Ash)
+        new(LowCliff, -4.6f, Ash.Shaded(0.92f), Ash.Shaded(1.08f))
         {
             IsTerrace = true,
             Roughness = 0.3f,
@@ -34,15 +34,16 @@ public sealed partial class AshFields : Landscape
         new(2.05f, -4.2f, Basalt.Shaded(0.8f), Basalt) { Roughness = 1f },
         new(2.25f, -3.9f, Basalt.Shaded(1.1f), Color.Hex(0x4C4644)) { Roughness = 1f },
         new(2.35f, -3.86f, Color.Hex(0x9C9282), Color.Hex(0xA89C8A)),
-        new(HighCliff, -3.86f, Color.Hex(0x6E665E), Color.Hex(0x7C7268))
+        new(HighCliff, -3.86f, Color.Hex(0x3E3A38), Color.Hex(0x4C4644))
         {
             IsTerrace = true,
-            Patches = Color.Hex(0x5C5048),
+            Roughness = 0.5f,
+            Patches = Color.Hex(0x5A4C44),
         },
         new(4.25f, -3.45f, Basalt.Shaded(0.75f), Basalt) { Roughness = 1f },
         new(4.5f, -3.1f, Basalt.Shaded(1.05f), Color.Hex(0x4A4442)) { Roughness = 1f },
         new(4.6f, -3.06f, Color.Hex(0xB0A694), Color.Hex(0xA09684)),
-        new(7f, -3.06f, Color.Hex(0x8E8478), Color.Hex(0x7A7064)) { IsTerrace = true, Patches = Rust.Shaded(0.8f) });
+        new(7f, -3.06f, Color.Hex(0x6A625A), Color.Hex(0x5A524C)) { IsTerrace = true, Patches = Rust.Shaded(0.8f) });
 
     // Hot pools, milky with minerals.
     public override Liquid Liquid { get; } = new(Color.Hex(0xB4CCB0), Color.Hex(0x78A894), Color.Hex(0x3E6E66))
@@ -98,6 +99,15 @@ public sealed partial class AshFields : Landscape
         relief.Raise(Region.Blob((-6.5f, 96f, 2.6f), (-4.6f, 108f, 2.4f), (-5.6f, 122f, 2.6f)), Ledge, LowCliff, 1.2f);
         relief.Raise(Region.Blob((-6.6f, 102f, 1.3f), (-6f, 114f, 1.4f)), Ridge, HighCliff, 1.1f);
         relief.Raise(Region.Blob((6.6f, 112f, 2.2f), (5f, 124f, 2.4f), (6.6f, 134f, 2f)), Ledge, LowCliff, 1.2f);
+
+        // Tongues of old lava, black against the ash, reaching in from the ridges.
+        relief.Raise(Region.Blob((-7f, 20f, 1.6f), (-4f, 23f, 1.1f), (-1.6f, 24.5f, 0.6f)), Ledge, LowCliff, 1.4f);
+        relief.Raise(Region.Blob((7f, 46f, 1.6f), (4f, 49f, 1.2f), (1.2f, 51f, 0.6f)), Ledge, LowCliff, 1.4f);
+        relief.Raise(Region.Blob((7f, 84f, 1.4f), (4.4f, 88f, 1f), (2.6f, 92f, 0.6f)), Ledge, LowCliff, 1.4f);
+        relief.Raise(Region.Blob((-7f, 128f, 1.8f), (-3.6f, 132f, 1.2f), (-1f, 134f, 0.6f)), Ledge, LowCliff, 1.4f);
+        relief.Raise(Region.Blob((7f, 140f, 1.2f), (5.2f, 143f, 1f)), Ledge, LowCliff, 1.4f);
+        relief.Raise(Region.Blob((7f, 206f, 1.8f), (3.8f, 209f, 1.2f), (1.4f, 212f, 0.6f)), Ledge, LowCliff, 1.4f);
+        relief.Raise(Region.Blob((-7f, 200f, 1.4f), (-4.4f, 203f, 1f)), Ledge, LowCliff, 1.4f);
 
         // Hot pools: a string of them early, a lake later, and the channel that drains it.
         relief.Carve(Region.Blob((-2.2f, 12f, 1.3f), (-1f, 16f, 1f)), to: -1.6f, wander: 0.6f);
