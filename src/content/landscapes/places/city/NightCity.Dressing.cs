@@ -217,7 +217,7 @@ public sealed partial class NightCity
         dressing.Mark(Region.Box(0f, 221f, 9.4f, 0.7f), Color.Hex(0x938A7A));
         foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(-2f, 216.5f), (2f, 216.5f), (-2f, 225.5f), (2f, 225.5f)])
         {
-            dressing.Pave(Region.Box(x, z, 2.4f, 3.8f), Lawn, 0.5f, 0.5f, 0.12f);
+            dressing.Mark(Region.Box(x, z, 2.4f, 3.8f), Lawn);
             dressing.Place(Trees[(int)(z + x) & 1], (x, z), scale: 1.2f);
         }
         dressing.Mark(Round(0f, 221f, 1.4f), Color.Hex(0x404A56));
