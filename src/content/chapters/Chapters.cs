@@ -11,6 +11,8 @@ public static class Chapters
         [4] = () => CanyonChapter.Plan,
         [5] = () => HarbourChapter.Plan,
         [6] = () => GlacierChapter.Plan,
+        [8] = () => CityChapter.Plan,
+        [9] = () => AshChapter.Plan,
     };
 
     public static IEnumerable<int> Numbers => Plans.Keys;

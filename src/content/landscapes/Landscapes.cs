@@ -11,5 +11,7 @@ public static class Landscapes
         [4] = () => new DesertCanyon(),
         [5] = () => new ContainerHarbour(),
         [6] = () => new Glacier(),
+        [8] = () => new NightCity(),
+        [9] = () => new AshFields(),
     };
 }

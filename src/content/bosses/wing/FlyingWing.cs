@@ -1,0 +1,39 @@
+namespace Virida.Content;
+
+/// <summary>
+/// The eighth boss: a flying wing over the square. Four pattern guns take turns, two laser pods sweep the streets
+/// below, and rockets come from beside the cockpit. It banks through five stations.
+/// </summary>
+public static class FlyingWing
+{
+    public static BossPlan Plan { get; } = new()
+    {
+        Number = Boss_Number.boss8,
+        Hull = FlyingWingModel.Hull,
+        Course = new BossCourse(BossFooting.Air, (-1.7f, 7.4f), (-0.9f, 6.4f), (0f, 7f), (0.9f, 6.4f), (1.7f, 7.4f))
+        {
+            Altitude = -1.9f,
+            EntranceSeconds = 4.5f,
+            CrossingSeconds = 10f,
+            Lean = 7f,
+        },
+        Weapons =
+        [
+            BossWeapon.PatternGun(FlyingWingModel.InnerGun,
+                Pattern.Spiral(arms: 3, shots: 8).Rest(0.8f),
+                Pattern.Fan(5, 64f).Aimed().Burst(2, 0.5f).Rest(0.7f)).Paired(),
+            BossWeapon.PatternGun(FlyingWingModel.OuterGun,
+                Pattern.Ring(10).Burst(2, 0.6f, turn: 18f).Rest(0.8f),
+                Pattern.Wave(shots: 9).Rest(0.7f)).Paired(),
+            BossWeapon.Laser(FlyingWingModel.LaserPod, Lasers.Pulse(3, length: 4.5f, seconds: 1.6f), sweep: 40f,
+                seconds: 4f, facing: 12f).Paired(),
+        ],
+        Rockets = FlyingWingModel.RocketTube,
+        Parts =
+        [
+            BossPart.Spinning(FlyingWingModel.FanBlades, FlyingWingModel.Fan, new(0f, 420f, 0f)).Paired(),
+            BossPart.Swinging(FlyingWingModel.ElevonFlap, FlyingWingModel.Elevon, new(24f, 0f, 0f), 1.6f).Paired(),
+            BossPart.Swinging(FlyingWingModel.Searchlight, FlyingWingModel.ChinLight, new(0f, 80f, 0f), 3f),
+        ],
+    };
+}
