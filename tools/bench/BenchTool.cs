@@ -32,13 +32,20 @@ internal static class BenchTool
                 Description = "Decides the crowd and the flight.",
                 DefaultValueFactory = _ => 1,
             };
+            var picture = new Option<FileInfo?>("--picture")
+            {
+                Description = "Also saves the title scene's last timed frame here, as a PNG, to compare by eye.",
+            };
             var command = new Command(
-                "bench", "Time the scene layer under load, and the title scene in a 540x960 picture.") { frames, seed };
+                "bench", "Time the scene layer under load, and the title scene in a 540x960 picture.")
+            {
+                frames, seed, picture,
+            };
             command.SetAction(given =>
             {
                 var (count, chosen) = (Math.Max(given.GetValue(frames), 10), given.GetValue(seed));
                 var crowds = Rounds(count, chosen);
-                var title = Title(count, chosen);
+                var title = Title(count, chosen, given.GetValue(picture));
                 Console.WriteLine(JsonSerializer.Serialize(new
                 {
                     simMsByColliders = ByColliders(crowds, crowd => crowd.Times.Median),
@@ -50,6 +57,7 @@ internal static class BenchTool
                     titleFrameMs = title.Frame.Median,
                     fastestTitleFrameMs = title.Frame.Fastest,
                     titleDrawMs = title.Draw.Median,
+                    titleMainCpuMs = title.MainCpuMs,
                     shadowMap = title.Shadows,
                     bloom = title.Bloom,
                     labelsShown = title.Labels,
@@ -99,8 +107,12 @@ internal static class BenchTool
         return (new Timing(times), allocated / frames, Math.Round((CpuMilliseconds() - cpu) / frames, 2));
     }
 
-    /// <summary>A new player's title screen a frame stepped and drawn, and its drawing alone.</summary>
-    private static (Timing Frame, Timing Draw, int Shadows, bool Bloom, int Labels) Title(int frames, int seed)
+    /// <summary>
+    /// A new player's title screen a frame stepped and drawn, its drawing alone, and the processor time of the thread
+    /// that steps and draws it: the rasteriser's own threads work beside it.
+    /// </summary>
+    private static (Timing Frame, Timing Draw, double MainCpuMs, int Shadows, bool Bloom, int Labels) Title(
+        int frames, int seed, FileInfo? picture)
     {
         using var host = new Host(new HostOptions { Seed = seed, IsHeadless = false });
         using var pictures = new PictureTaker();
@@ -111,6 +123,7 @@ internal static class BenchTool
         host.Advance(1f);
 
         var (whole, drawing) = (new double[frames], new double[frames]);
+        var cpu = CpuMilliseconds();
         for (var i = 0; i < frames; i++)
         {
             var start = Stopwatch.GetTimestamp();
@@ -120,13 +133,16 @@ internal static class BenchTool
             (whole[i], drawing[i]) =
                 (Stopwatch.GetElapsedTime(start).TotalMilliseconds, Stopwatch.GetElapsedTime(drawn).TotalMilliseconds);
         }
+        cpu = Math.Round((CpuMilliseconds() - cpu) / frames, 2);
+        if (picture != null)
+            pictures.Save(picture.FullName);
 
         var pipeline = host.Use<GraphicsState>().Pipeline;
         var bloom = Graphics.PostProcessingFeature.Active &&
             Camera.Main!.Owner.Find<PostVolume>() is { Profile.Bloom: > 0f };
         var labels = Scenes.AllComponents<Label>().Count(label => label.Owner.IsActive && label.Text.Length > 0);
         var shadows = pipeline.Shadows == ShadowQuality.Off ? 0 : pipeline.ShadowResolution;
-        return (new Timing(whole), new Timing(drawing), shadows, bloom, labels);
+        return (new Timing(whole), new Timing(drawing), cpu, shadows, bloom, labels);
     }
 
     private static Dictionary<string, double> ByColliders<T>(T[] crowds, Func<T, double> figure) =>

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Virida.Platform;
@@ -6,18 +7,25 @@ namespace Virida.Platform;
 /// Finds the pairs of boxes that overlap and whose layers meet. Layers are matched two at a time, so a swarm of shots
 /// is never compared with itself; where both are crowded, one goes into a grid on the ground plane.
 /// </summary>
+/// <remarks>
+/// The grid is sorted by cell into one flat array, so a cell's boxes lie side by side in memory and nothing points
+/// from one to the next. A box goes into every cell it covers; a pair that shares several cells is kept only in the
+/// cell that holds the lowest corner of their overlap, so no list of visits is needed to meet it once.
+/// </remarks>
 internal sealed class BroadPhase(LayerMatrix matrix)
 {
     private const int FewEnoughToScan = 12;
     private const float CellSize = 1.5f;
+    private const float PerCell = 1f / CellSize;
     private const int MostCellsPerBox = 16;
 
     private readonly List<Box>[] layers = [.. Enumerable.Range(0, LayerMatrix.Count).Select(_ => new List<Box>())];
-    private readonly List<(int Box, int Next)> links = [];
     private readonly List<Box> oversized = [];
     private readonly List<(int First, int Second)> pairs = [];
-    private int[] buckets = [];
-    private int[] lastVisitor = [];
+    private int[] bucketStarts = [];
+    private int bucketCount;
+    private Entry[] entries = [];
+    private Cells[] covers = [];
 
     public void Clear()
     {
@@ -51,65 +59,129 @@ internal sealed class BroadPhase(LayerMatrix matrix)
         }
 
         FillGrid(residents);
+        if (sameLayer)
+        {
+            MatchWithinCells();
+            foreach (var box in oversized)
+                ScanFromOversized(box, residents);
+            return;
+        }
+
         foreach (ref readonly var visitor in visitors)
         {
             if (!TryCover(visitor.Bounds, out var cells))
             {
-                Scan(visitor, residents, sameLayer);
+                Scan(visitor, residents, sameLayer: false);
                 continue;
             }
-            Scan(visitor, CollectionsMarshal.AsSpan(oversized), sameLayer);
+            Scan(visitor, CollectionsMarshal.AsSpan(oversized), sameLayer: false);
             for (var z = cells.MinZ; z <= cells.MaxZ; z++)
             {
                 for (var x = cells.MinX; x <= cells.MaxX; x++)
-                    Visit(visitor, Bucket(x, z), residents, sameLayer);
+                    Visit(visitor, x, z);
             }
         }
     }
 
+    /// <summary>Sorts the residents into their cells: a count of each bucket, then the boxes themselves.</summary>
     private void FillGrid(ReadOnlySpan<Box> residents)
     {
-        if (lastVisitor.Length < residents.Length)
-        {
-            lastVisitor = new int[BitOperations.RoundUpToPowerOf2((uint)residents.Length)];
-            buckets = new int[lastVisitor.Length * 4];
-        }
-        Array.Fill(buckets, -1);
-        Array.Fill(lastVisitor, -1);
-        links.Clear();
+        var buckets = (int)BitOperations.RoundUpToPowerOf2((uint)residents.Length * 2);
+        if (bucketStarts.Length < buckets + 1)
+            bucketStarts = new int[buckets + 1];
+        bucketCount = buckets;
+        var starts = bucketStarts.AsSpan(0, buckets + 1);
+        starts.Clear();
         oversized.Clear();
 
+        if (covers.Length < residents.Length)
+            covers = new Cells[BitOperations.RoundUpToPowerOf2((uint)residents.Length)];
+        var placed = 0;
         for (var i = 0; i < residents.Length; i++)
         {
             if (!TryCover(residents[i].Bounds, out var cells))
             {
                 oversized.Add(residents[i]);
-                continue;
+                cells = new Cells(0, 0, -1, -1);
             }
+            covers[i] = cells;
             for (var z = cells.MinZ; z <= cells.MaxZ; z++)
             {
                 for (var x = cells.MinX; x <= cells.MaxX; x++)
+                    starts[Bucket(x, z)]++;
+            }
+            placed += (cells.MaxX - cells.MinX + 1) * (cells.MaxZ - cells.MinZ + 1);
+        }
+        for (var i = 1; i < buckets; i++)
+            starts[i] += starts[i - 1];
+        starts[buckets] = placed;
+        if (entries.Length < placed)
+            entries = new Entry[BitOperations.RoundUpToPowerOf2((uint)placed)];
+
+        // Each bucket is filled from its end back, which leaves its count where its start belongs.
+        for (var i = 0; i < residents.Length; i++)
+        {
+            var cells = covers[i];
+            for (var z = cells.MinZ; z <= cells.MaxZ; z++)
+            {
+                for (var x = cells.MinX; x <= cells.MaxX; x++)
+                    entries[--starts[Bucket(x, z)]] = new Entry(residents[i], x, z);
+            }
+        }
+    }
+
+    /// <summary>Every pair of one layer that shares a cell, met in the one cell of theirs that counts.</summary>
+    private void MatchWithinCells()
+    {
+        var starts = bucketStarts;
+        for (var bucket = 0; bucket < bucketCount; bucket++)
+        {
+            var end = starts[bucket + 1];
+            for (var i = starts[bucket]; i < end - 1; i++)
+            {
+                ref readonly var one = ref entries[i];
+                for (var j = i + 1; j < end; j++)
                 {
-                    ref var head = ref buckets[Bucket(x, z)];
-                    links.Add((i, head));
-                    head = links.Count - 1;
+                    ref readonly var other = ref entries[j];
+                    if (one.X == other.X && one.Z == other.Z && one.Box.Bounds.Overlaps(other.Box.Bounds) &&
+                        IsCellOfPair(one.X, one.Z, one.Box.Bounds, other.Box.Bounds))
+                        pairs.Add(one.Box.Id < other.Box.Id ? (one.Box.Id, other.Box.Id) : (other.Box.Id, one.Box.Id));
                 }
             }
         }
     }
 
-    private void Visit(in Box visitor, int bucket, ReadOnlySpan<Box> residents, bool sameLayer)
+    /// <summary>Meets a box too big for the grid with all of its layer; two such boxes meet once.</summary>
+    private void ScanFromOversized(in Box box, ReadOnlySpan<Box> residents)
     {
-        for (var link = buckets[bucket]; link >= 0; link = links[link].Next)
+        foreach (ref readonly var resident in residents)
         {
-            // A resident that shares several cells with the visitor is still met once.
-            var resident = links[link].Box;
-            if (lastVisitor[resident] == visitor.Id)
+            if (resident.Id == box.Id || !box.Bounds.Overlaps(resident.Bounds))
                 continue;
-            lastVisitor[resident] = visitor.Id;
-            Scan(visitor, residents.Slice(resident, 1), sameLayer);
+            if (TryCover(resident.Bounds, out _))
+                pairs.Add(box.Id < resident.Id ? (box.Id, resident.Id) : (resident.Id, box.Id));
+            else if (box.Id < resident.Id)
+                pairs.Add((box.Id, resident.Id));
         }
     }
+
+    private void Visit(in Box visitor, int x, int z)
+    {
+        var bucket = Bucket(x, z);
+        for (int i = bucketStarts[bucket], end = bucketStarts[bucket + 1]; i < end; i++)
+        {
+            ref readonly var resident = ref entries[i];
+            if (resident.X == x && resident.Z == z && visitor.Bounds.Overlaps(resident.Box.Bounds) &&
+                IsCellOfPair(x, z, visitor.Bounds, resident.Box.Bounds))
+                pairs.Add((visitor.Id, resident.Box.Id));
+        }
+    }
+
+    /// <summary>Whether the cell holds the lowest corner of where the two boxes overlap, which both of them cover.</summary>
+    private static bool IsCellOfPair(int x, int z, in Bounds one, in Bounds other) =>
+        Cell(MathF.Max(one.Min.X, other.Min.X)) == x && Cell(MathF.Max(one.Min.Z, other.Min.Z)) == z;
+
+    private int Bucket(int x, int z) => (x + z * 181) & (bucketCount - 1);
 
     private void Scan(in Box visitor, ReadOnlySpan<Box> residents, bool sameLayer)
     {
@@ -120,19 +192,29 @@ internal sealed class BroadPhase(LayerMatrix matrix)
         }
     }
 
-    private int Bucket(int x, int z) => (x + z * 181) & (buckets.Length - 1);
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static int Cell(float position) => (int)MathF.Floor(Math.Clamp(position * PerCell, -1e8f, 1e8f));
 
-    private static bool TryCover(in Bounds bounds, out (int MinX, int MinZ, int MaxX, int MaxZ) cells)
+    private static bool TryCover(in Bounds bounds, out Cells cells)
     {
-        cells = (Cell(bounds.Min.X), Cell(bounds.Min.Z), Cell(bounds.Max.X), Cell(bounds.Max.Z));
+        cells = new Cells(Cell(bounds.Min.X), Cell(bounds.Min.Z), Cell(bounds.Max.X), Cell(bounds.Max.Z));
         return (cells.MaxX - cells.MinX + 1L) * (cells.MaxZ - cells.MinZ + 1L) <= MostCellsPerBox;
-
-        static int Cell(float position) => (int)MathF.Floor(Math.Clamp(position / CellSize, -1e8f, 1e8f));
     }
 
     private readonly struct Box(int id, Bounds bounds)
     {
         public readonly int Id = id;
         public readonly Bounds Bounds = bounds;
+    }
+
+    /// <summary>The cells that a box covers; none, from 0 to -1, for a box too big for the grid.</summary>
+    private readonly record struct Cells(int MinX, int MinZ, int MaxX, int MaxZ);
+
+    /// <summary>A box in one of the cells that it covers.</summary>
+    private readonly struct Entry(in Box box, int x, int z)
+    {
+        public readonly Box Box = box;
+        public readonly int X = x;
+        public readonly int Z = z;
     }
 }

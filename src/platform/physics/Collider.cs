@@ -22,10 +22,17 @@ public abstract class Collider : Component
 
     internal int Slot { get; set; }
 
+    /// <summary>The owner's layer, kept here so that a step need not visit the owner.</summary>
+    internal int Layer { get; set; }
+
     /// <summary>Where its centre was at the last step, or at its activation.</summary>
     internal Vector3 LastCenter { get; set; }
 
-    private protected override void Attach() => Owner.Scene.Physics.Add(this);
+    private protected override void Attach()
+    {
+        Layer = Owner.Layer;
+        Owner.Scene.Physics.Add(this);
+    }
 
     private protected override void Detach() => Owner.Scene.Physics.Remove(this);
 }

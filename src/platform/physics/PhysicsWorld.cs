@@ -53,7 +53,7 @@ internal sealed class PhysicsWorld(LayerMatrix matrix)
         length = MathF.Min(length, 1e4f);
         foreach (var collider in colliders)
         {
-            if ((layerMask >> collider.Owner.Layer & 1) == 0 || solidOnly && collider.IsTrigger)
+            if ((layerMask >> collider.Layer & 1) == 0 || solidOnly && collider.IsTrigger)
                 continue;
             if (collider.Shape.TryEnter(ray.Origin, ray.Direction * length, 0f, out var share) && share > 0f)
             {
@@ -64,19 +64,23 @@ internal sealed class PhysicsWorld(LayerMatrix matrix)
         return hit.Collider != null;
     }
 
+    /// <summary>
+    /// Copies what the step needs of each collider into one flat list, so that finding and testing pairs reads memory
+    /// in order instead of following each collider to its object and transform.
+    /// </summary>
     private void TakePoses()
     {
         poses.Clear();
         broadPhase.Clear();
         foreach (var collider in colliders)
         {
-            var (shape, layer) = (collider.Shape, collider.Owner.Layer);
+            var shape = collider.Shape;
             var flown = collider is SphereCollider { IsSwept: true } ? shape.Center - collider.LastCenter : default;
             collider.LastCenter = shape.Center;
 
             var bounds = shape.Bounds;
-            broadPhase.Add(poses.Count, layer, bounds.Including(new Bounds(bounds.Min - flown, bounds.Max - flown)));
-            poses.Add(new Pose(shape, flown));
+            broadPhase.Add(poses.Count, collider.Layer, bounds.Including(new Bounds(bounds.Min - flown, bounds.Max - flown)));
+            poses.Add(new Pose(shape, flown, collider.Ticket, collider.IsTrigger, collider.Owner));
         }
     }
 
@@ -85,18 +89,22 @@ internal sealed class PhysicsWorld(LayerMatrix matrix)
         contacts.Clear();
         touching.Clear();
         var posed = CollectionsMarshal.AsSpan(poses);
+        var all = CollectionsMarshal.AsSpan(colliders);
         foreach (var (first, second) in broadPhase.FindPairs())
         {
-            var (a, b) = (colliders[first], colliders[second]);
-            if (a.Owner == b.Owner || !(a.IsTrigger || b.IsTrigger) || !posed[first].Meets(posed[second], out var time))
+            ref readonly var a = ref posed[first];
+            ref readonly var b = ref posed[second];
+            if (a.Owner == b.Owner || !(a.IsTrigger || b.IsTrigger) || !a.Meets(b, out var time))
                 continue;
-            contacts.Add(a.Ticket < b.Ticket ? new Contact(a, b, time) : new Contact(b, a, time));
+            contacts.Add(a.Ticket < b.Ticket
+                ? new Contact(all[first], all[second], (a.Ticket, b.Ticket), time)
+                : new Contact(all[second], all[first], (b.Ticket, a.Ticket), time));
             touching.Add(contacts[^1].Key);
         }
         CollectionsMarshal.AsSpan(contacts).Sort();
     }
 
-    private readonly record struct Pose(Shape Shape, Vector3 Flown)
+    private readonly record struct Pose(Shape Shape, Vector3 Flown, int Ticket, bool IsTrigger, SceneObject Owner)
     {
         /// <param name="time">When in the step, 0..1, the two first touched.</param>
         public bool Meets(in Pose other, out float time)
@@ -110,9 +118,9 @@ internal sealed class PhysicsWorld(LayerMatrix matrix)
         }
     }
 
-    private readonly struct Contact(Collider a, Collider b, float time) : IComparable<Contact>
+    private readonly struct Contact(Collider a, Collider b, (int A, int B) tickets, float time) : IComparable<Contact>
     {
-        private readonly (int A, int B) tickets = (a.Ticket, b.Ticket);
+        private readonly (int A, int B) tickets = tickets;
         private readonly float time = time;
 
         // The odd factor keeps keys distinct and spreads them over the hash table.

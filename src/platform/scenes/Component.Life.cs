@@ -25,7 +25,7 @@ public abstract partial class Component
     {
         if (Owner != null)
             throw new InvalidOperationException($"This {GetType().Name} is already on {Owner.Name}.");
-        (Owner, Order, Answers) = (owner, order, Callbacks.AnsweredBy(GetType()));
+        (Owner, Transform, Order, Answers) = (owner, owner.Transform, order, Callbacks.AnsweredBy(GetType()));
     }
 
     /// <summary>

@@ -7,7 +7,8 @@ public abstract partial class Component
 
     public SceneObject Owner { get; private set; } = null!;
 
-    public Transform Transform => Owner.Transform;
+    /// <summary>The owner's, kept at hand: per-frame code reaches it more than anything else.</summary>
+    public Transform Transform { get; private set; } = null!;
 
     /// <summary>The component's own switch. It runs while this is on and its object is active.</summary>
     public bool Enabled

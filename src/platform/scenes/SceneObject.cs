@@ -8,6 +8,7 @@ public sealed partial class SceneObject
     private readonly List<Component> components = [];
     private Callback answers;
     private bool isDestroyed;
+    private int layer;
 
     public SceneObject(string name, SceneObject? parent = null)
     {
@@ -23,7 +24,19 @@ public sealed partial class SceneObject
     public string Tag { get; set; } = Untagged;
 
     /// <summary>The physics layer, 0..31.</summary>
-    public int Layer { get; set; }
+    public int Layer
+    {
+        get => layer;
+        set
+        {
+            layer = value;
+            foreach (var component in components)
+            {
+                if (component is Collider collider)
+                    collider.Layer = value;
+            }
+        }
+    }
 
     public Scene Scene { get; }
 

@@ -74,13 +74,13 @@ internal sealed partial class SceneRenderer : IDisposable
         casters.Upload(new Vector4(-frame.ToSun, 0f), frame.SunProjection);
         frame.ViewProjection *= Matrix4x4.CreateScale(1f / GuardBand, 1f / GuardBand, 1f);
 
-        gl.Fill(BufferTargetARB.UniformBuffer, frameBuffer, [frame]);
-        gl.BindBufferBase(BufferTargetARB.UniformBuffer, 0, frameBuffer);
         gl.Enable(EnableCap.DepthTest);
         gl.DepthFunc(DepthFunction.Lequal);
         gl.DepthMask(true);
         if (shadows != ShadowQuality.Off)
-            DrawShadowMap(pipeline.ShadowResolution);
+            DrawShadowMap(pipeline.ShadowResolution, frame);
+        gl.Fill(BufferTargetARB.UniformBuffer, frameBuffer, [frame]);
+        gl.BindBufferBase(BufferTargetARB.UniformBuffer, 0, frameBuffer);
 
         Target.Begin(width, height, pipeline.Hdr ? InternalFormat.Rgb10A2 : InternalFormat.Rgba8);
         WasMultisampled = pipeline.SmoothEdges && samples.IsCheap;
@@ -125,11 +125,16 @@ internal sealed partial class SceneRenderer : IDisposable
         (uint)(picture.Width * GuardBand), (uint)(picture.Height * GuardBand));
 
     /// <summary>
-    /// Only faces turned from the sun are drawn: they are few on open land, and cannot shadow themselves.
+    /// Only faces turned from the sun are drawn: they are few on open land, and cannot shadow themselves. Like the
+    /// picture, the map is drawn into a wider viewport, so that a caster across its edge is not clipped.
     /// </summary>
-    private void DrawShadowMap(int texels)
+    private void DrawShadowMap(int texels, FrameUniforms frame)
     {
+        frame.SunProjection *= Matrix4x4.CreateScale(1f / GuardBand, 1f / GuardBand, 1f);
+        gl.Fill(BufferTargetARB.UniformBuffer, frameBuffer, [frame]);
+        gl.BindBufferBase(BufferTargetARB.UniformBuffer, 0, frameBuffer);
         shadowMap.Begin(texels, texels, null);
+        Widen(new Viewport(0, 0, texels, texels));
         gl.Clear(ClearBufferMask.DepthBufferBit);
         gl.Enable(EnableCap.CullFace);
         gl.CullFace(TriangleFace.Front);
