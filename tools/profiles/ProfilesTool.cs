@@ -35,13 +35,18 @@ internal static class ProfilesTool
                 using var host = new Host(new HostOptions { Seed = given.GetValue(seed), IsHeadless = false });
                 host.Open(() => Skirmish.Build(given.GetValue(chapter), given.GetValue(z)));
                 host.Advance(0.22f);
-                var frameMsByProfile = Enumerable.Range(0, PostProfiles.Length).Select(profile =>
+                var timings = Enumerable.Range(0, PostProfiles.Length).Select(profile =>
                 {
                     Apply(profile);
                     pictures.Save(Path.Combine(given.GetRequiredValue(folder).FullName, $"profile-{profile}.png"));
-                    return MedianMilliseconds(pictures, Math.Max(given.GetValue(frames), 1));
-                });
-                Console.WriteLine(JsonSerializer.Serialize(new { frameMsByProfile }));
+                    return Time(pictures, Math.Max(given.GetValue(frames), 1));
+                }).ToArray();
+                Console.WriteLine(JsonSerializer.Serialize(new
+                {
+                    frameMsByProfile = timings.Select(timing => timing.Median),
+                    cpuMsByProfile = timings.Select(timing => timing.Cpu),
+                    rasteriserMsByProfile = timings.Select(timing => timing.Rasteriser),
+                }));
             });
             return command;
         }
@@ -57,17 +62,57 @@ internal static class ProfilesTool
         Graphics.AmbientOcclusion.Quality = profile == 4 ? 4 : profile - 1;
         foreach (var highlight in Scenes.AllComponents<Highlight>())
             highlight.Enabled = profile >= 2;
+
+        // As a chapter does, the cheap profiles calm the water.
+        foreach (var water in Scenes.AllComponents<WaterSurface>())
+            water.Material[ShaderProperties.NormalMap] = profile >= 2;
     }
 
-    private static double MedianMilliseconds(PictureTaker pictures, int frames)
+    /// <summary>
+    /// The median frame's time, and the processor time that an average frame took: of the whole process, and of the
+    /// software rasteriser's own threads. On a busy machine the last two are the steadier figures.
+    /// </summary>
+    private static (double Median, double Cpu, double Rasteriser) Time(PictureTaker pictures, int frames)
     {
         var times = new double[frames];
+        using var process = Process.GetCurrentProcess();
+        var (cpuBefore, rasteriserBefore) = (process.TotalProcessorTime, RasteriserTime());
         for (var i = 0; i < frames; i++)
         {
             var start = Stopwatch.GetTimestamp();
             pictures.Draw();
             times[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         }
-        return Math.Round(times.Order().ElementAt(frames / 2), 1);
+        process.Refresh();
+        var cpu = (process.TotalProcessorTime - cpuBefore).TotalMilliseconds / frames;
+        var rasteriser = (RasteriserTime() - rasteriserBefore).TotalMilliseconds / frames;
+        return (Math.Round(times.Order().ElementAt(frames / 2), 1), Math.Round(cpu, 1), Math.Round(rasteriser, 1));
+    }
+
+    /// <summary>What the threads of a software rasteriser have run so far; zero where there are none.</summary>
+    private static TimeSpan RasteriserTime()
+    {
+        const string Tasks = "/proc/self/task";
+        if (!Directory.Exists(Tasks))
+            return TimeSpan.Zero;
+        long ticks = 0;
+        foreach (var task in Directory.EnumerateDirectories(Tasks))
+        {
+            try
+            {
+                if (!File.ReadAllText(Path.Combine(task, "comm")).StartsWith("llvmpipe", StringComparison.Ordinal))
+                    continue;
+
+                // The fields after the name, which may hold spaces, are user and system time at 11 and 12.
+                var stat = File.ReadAllText(Path.Combine(task, "stat"));
+                var fields = stat[(stat.LastIndexOf(')') + 2)..].Split(' ');
+                ticks += long.Parse(fields[11]) + long.Parse(fields[12]); // in hundredths of a second
+            }
+            catch (IOException)
+            {
+                // The thread ended while it was read.
+            }
+        }
+        return TimeSpan.FromSeconds(ticks / 100.0);
     }
 }
