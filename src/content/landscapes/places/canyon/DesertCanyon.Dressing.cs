@@ -154,7 +154,7 @@ public sealed partial class DesertCanyon
         dressing.Strew(new Scatter(Boulders, 0.3f, 1.6f) { Spacing = 0.45f, Cover = 0.08f, ClumpSize = 1f });
         dressing.Strew(new Scatter(Boulders, 1.72f, 2.1f) { Spacing = 0.4f, Cover = 0.3f, Scale = (0.6f, 1.3f) });
         dressing.Strew(new Scatter(Boulders, 4.05f, 4.5f) { Spacing = 0.45f, Cover = 0.18f, Scale = (0.5f, 1.2f) });
-        dressing.Strew(new Scatter(Saguaros, 2.1f, 2.95f) { Spacing = 0.5f, Cover = 0.3f, ClumpSize = 1.4f });
+        dressing.Strew(new Scatter(Saguaros, 2.1f, 2.95f) { Spacing = 0.5f, Cover = 0.24f, ClumpSize = 1.4f });
         dressing.Strew(new Scatter(Saguaros, 4.3f, 5.5f) { Spacing = 0.65f, Cover = 0.12f, ClumpSize = 1.8f });
         dressing.Strew(new Scatter(Pears, 0.6f, 1.6f) { Spacing = 0.45f, Cover = 0.08f, ClumpSize = 1f },
             Region.Stretch(-8f, PanStart - 6f));
@@ -168,7 +168,7 @@ public sealed partial class DesertCanyon
         foreach (var (from, to) in (ReadOnlySpan<(float, float)>)[(2.1f, 2.95f), (4.2f, 5.55f), (6.35f, 12f)])
         {
             dressing.Strew(new Scatter(Scrub, from, to) { Spacing = 0.5f, Cover = 0.18f, ClumpSize = 1.1f });
-            dressing.Strew(new Scatter(Grass, from, to) { Spacing = 0.34f, Cover = 0.14f, ClumpSize = 0.9f });
+            dressing.Strew(new Scatter(Grass, from, to) { Spacing = 0.36f, Cover = 0.1f, ClumpSize = 0.9f });
             dressing.Strew(new Scatter(Pears, from, to) { Spacing = 0.4f, Cover = 0.06f, ClumpSize = 1.2f });
         }
     }

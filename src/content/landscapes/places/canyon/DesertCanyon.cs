@@ -17,7 +17,7 @@ public sealed partial class DesertCanyon : Landscape
     private const float PanStart = 146f;
 
     private static readonly Color Sand = Color.Hex(0xD8C29C);
-    private static readonly Color Salt = Color.Hex(0xEFE6D2);
+    private static readonly Color Salt = Color.Hex(0xE9DEC6);
     private static readonly Color Sage = Color.Hex(0xA39E74);
     private static readonly Color Gravel = Color.Hex(0x9C7A66);
     private static readonly Color Mud = Color.Hex(0xA89378);
@@ -119,7 +119,7 @@ public sealed partial class DesertCanyon : Landscape
         if (pan <= 0f)
             return paint;
         var crust = Noise.Layered(point.X * 0.7f, z * 0.7f, 2, seed: 43);
-        paint = Color.Lerp(paint, Salt, pan * (0.55f + Maths.SmoothStep(0.35f, 0.6f, crust) * 0.4f));
+        paint = Color.Lerp(paint, Salt, pan * (0.4f + Maths.SmoothStep(0.35f, 0.6f, crust) * 0.45f));
         paint = Color.Lerp(paint, Mud, pan * Maths.SmoothStep(0.34f, 0.2f, crust) * 0.85f);
         return Color.Lerp(paint, Brine, pan * Maths.SmoothStep(0.7f, 0.8f, crust) * 0.5f);
     }
