@@ -5,7 +5,7 @@ public sealed partial class DesertCanyon
     private const float BridgeZ = 100f;
 
     private static readonly MapFrame Town = new(-3.9f, 42f, Yaw: -6f);
-    private static readonly MapFrame Oilfield = new(4.3f, 118f, Yaw: 8f);
+    private static readonly MapFrame Oilfield = new(3.8f, 118f, Yaw: 8f);
 
     private static readonly Color Track = Color.Hex(0xBFA57E);
 
@@ -115,7 +115,7 @@ public sealed partial class DesertCanyon
         dressing.Place(Props.Truck(Color.Hex(0x8C8A7A)), Oilfield.At(0.3f, -0.4f), yaw: 20f);
         dressing.Place(Props.Building(Props.Concrete, 0.7f, 0.5f, 1), Oilfield.At(0.8f, -2.4f), Oilfield.Yaw);
         foreach (var (x, z) in (ReadOnlySpan<(float, float)>)
-            [(3.2f, 108.6f), (5.2f, 109.8f), (3.5f, 112.4f), (5.6f, 113.4f), (6.3f, 117f), (6.1f, 121.8f)])
+            [(2.6f, 108.8f), (4.6f, 109.6f), (3f, 112.4f), (5f, 113.2f), (5.6f, 116.6f), (5.5f, 121.6f)])
             dressing.Live(CanyonLive.Pumpjack, (x, z), 0.42f);
         dressing.Road(Region.Line(0.14f, Oilfield.At(-0.6f, -3.2f), (4.4f, 114f), (5f, 108f), (6.4f, 104f)), Track);
     }
@@ -151,7 +151,8 @@ public sealed partial class DesertCanyon
     {
         dressing.Strew(new Scatter(Reeds, 0.2f, 0.6f) { Spacing = 0.3f, Cover = 0.35f, ClumpSize = 1f, Scale = (1.3f, 1.9f) },
             Region.Stretch(-8f, PanStart - 4f));
-        dressing.Strew(new Scatter(Boulders, 0.3f, 1.6f) { Spacing = 0.45f, Cover = 0.08f, ClumpSize = 1f });
+        dressing.Strew(new Scatter(Boulders, 0.3f, 1.6f) { Spacing = 0.45f, Cover = 0.08f, ClumpSize = 1f },
+            Region.Stretch(-8f, PanStart - 6f));
         dressing.Strew(new Scatter(Boulders, 1.72f, 2.1f) { Spacing = 0.4f, Cover = 0.3f, Scale = (0.6f, 1.3f) });
         dressing.Strew(new Scatter(Boulders, 4.05f, 4.5f) { Spacing = 0.45f, Cover = 0.18f, Scale = (0.5f, 1.2f) });
         dressing.Strew(new Scatter(Saguaros, 2.1f, 2.95f) { Spacing = 0.5f, Cover = 0.24f, ClumpSize = 1.4f });
@@ -159,17 +160,21 @@ public sealed partial class DesertCanyon
         dressing.Strew(new Scatter(Pears, 0.6f, 1.6f) { Spacing = 0.45f, Cover = 0.08f, ClumpSize = 1f },
             Region.Stretch(-8f, PanStart - 6f));
         dressing.Strew(new Scatter(Snags, 4.3f, 5.5f) { Spacing = 0.6f, Cover = 0.1f, ClumpSize = 1.2f });
-        dressing.Strew(new Scatter(Snags, 0.5f, 1.6f) { Spacing = 0.55f, Cover = 0.06f, ClumpSize = 1.4f },
+        // Dead trees gather on the floor, though not under the bridge, where the train is enough to look at.
+        foreach (var (from, to) in (ReadOnlySpan<(float, float)>)[(-8f, BridgeZ - 8f), (BridgeZ + 10f, PanStart - 8f)])
+        {
+            dressing.Strew(new Scatter(Snags, 0.5f, 1.6f) { Spacing = 0.55f, Cover = 0.06f, ClumpSize = 1.4f },
+                Region.Stretch(from, to));
+        }
+        dressing.Strew(new Scatter(Scrub, 0.4f, 1.5f) { Spacing = 0.4f, Cover = 0.08f, ClumpSize = 1.2f },
             Region.Stretch(-8f, PanStart - 8f));
-        dressing.Strew(new Scatter(Scrub, 0.4f, 1.5f) { Spacing = 0.4f, Cover = 0.1f, ClumpSize = 1.2f },
-            Region.Stretch(-8f, PanStart - 8f));
-        dressing.Strew(new Scatter(Boulders, 0.6f, 1.6f) { Spacing = 0.5f, Cover = 0.08f, Scale = (0.4f, 0.9f) },
+        dressing.Strew(new Scatter(Boulders, 0.6f, 1.6f) { Spacing = 0.4f, Cover = 0.05f, ClumpSize = 1.6f, Scale = (0.4f, 0.9f) },
             Region.Stretch(PanStart - 4f, 190f));
         foreach (var (from, to) in (ReadOnlySpan<(float, float)>)[(2.1f, 2.95f), (4.2f, 5.55f), (6.35f, 12f)])
         {
             dressing.Strew(new Scatter(Scrub, from, to) { Spacing = 0.5f, Cover = 0.18f, ClumpSize = 1.1f });
             dressing.Strew(new Scatter(Grass, from, to) { Spacing = 0.36f, Cover = 0.1f, ClumpSize = 0.9f });
-            dressing.Strew(new Scatter(Pears, from, to) { Spacing = 0.4f, Cover = 0.06f, ClumpSize = 1.2f });
+            dressing.Strew(new Scatter(Pears, from, to) { Spacing = 0.4f, Cover = 0.04f, ClumpSize = 1.2f });
         }
     }
 }

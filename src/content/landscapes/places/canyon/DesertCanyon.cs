@@ -119,9 +119,11 @@ public sealed partial class DesertCanyon : Landscape
         if (pan <= 0f)
             return paint;
         var crust = Noise.Layered(point.X * 0.7f, z * 0.7f, 2, seed: 43);
-        paint = Color.Lerp(paint, Salt, pan * (0.4f + Maths.SmoothStep(0.35f, 0.6f, crust) * 0.45f));
-        paint = Color.Lerp(paint, Mud, pan * Maths.SmoothStep(0.34f, 0.2f, crust) * 0.85f);
-        return Color.Lerp(paint, Brine, pan * Maths.SmoothStep(0.7f, 0.8f, crust) * 0.5f);
+        var damp = Noise.Layered(point.X * 0.22f + 3f, z * 0.22f, 2, seed: 61);
+        paint = Color.Lerp(paint, Salt, pan * (0.4f + Maths.SmoothStep(0.42f, 0.6f, crust) * 0.5f));
+        paint = Color.Lerp(paint, Mud, pan * Maths.SmoothStep(0.42f, 0.3f, crust) * 0.7f);
+        paint = Color.Lerp(paint, Mud.Shaded(0.9f), pan * Maths.SmoothStep(0.5f, 0.64f, damp) * 0.45f);
+        return Color.Lerp(paint, Brine, pan * Maths.SmoothStep(0.62f, 0.74f, crust) * 0.6f);
     }
 
     private static float Pan(float z) => Maths.SmoothStep(PanStart - 8f, PanStart + 6f, z);
@@ -133,7 +135,7 @@ public sealed partial class DesertCanyon : Landscape
             (-0.5f, -14f, 3.4f), (0.6f, -4f, 3.2f), (0.4f, 6f, 2.6f), (-1.8f, 15f, 2.3f), (-2.4f, 24f, 2.4f),
             (-1f, 33f, 2.9f), (1.8f, 42f, 2.1f), (2.3f, 50f, 1.5f), (1f, 57f, 1f), (-1.2f, 63f, 0.88f),
             (0.4f, 69f, 0.85f), (1.6f, 75f, 0.9f), (0.2f, 81f, 1.2f), (-1.8f, 88f, 2f), (-0.6f, 95f, 2.7f),
-            (0.2f, 100f, 3f), (-1.6f, 107f, 2.4f), (-2f, 115f, 2.1f), (-0.4f, 122f, 2f), (1.6f, 129f, 2.3f),
+            (0.2f, 100f, 3f), (-1.6f, 107f, 2.4f), (-2f, 115f, 2.1f), (-0.8f, 122f, 2f), (1.6f, 129f, 2.3f),
             (1f, 138f, 3f), (0f, 149f, 4.6f), (0f, 162f, 5.6f), (0f, 190f, 5.8f)),
             to: Floor, edge: Rim, steepness: 1.6f, wander: 0.4f);
 
@@ -150,7 +152,7 @@ public sealed partial class DesertCanyon : Landscape
             (-0.2f, -14f, 0.6f), (1.1f, -4f, 0.55f), (0.8f, 6f, 0.5f), (-1.4f, 15f, 0.45f), (-2.7f, 24f, 0.45f),
             (-1.3f, 33f, 0.6f), (2f, 42f, 0.5f), (2.4f, 50f, 0.42f), (1f, 57f, 0.32f), (-1.2f, 63f, 0.28f),
             (0.4f, 69f, 0.28f), (1.6f, 75f, 0.3f), (0.1f, 81f, 0.36f), (-2f, 88f, 0.45f), (-0.4f, 95f, 0.55f),
-            (0.4f, 100f, 0.6f), (-1.9f, 107f, 0.5f), (-2.2f, 115f, 0.45f), (-0.3f, 122f, 0.45f), (1.9f, 129f, 0.5f),
+            (0.4f, 100f, 0.6f), (-1.9f, 107f, 0.5f), (-2.2f, 115f, 0.45f), (-0.7f, 122f, 0.45f), (1.9f, 129f, 0.5f),
             (3f, 137f, 0.5f), (5.2f, 142f, 0.55f), (9.5f, 146f, 0.6f)),
             to: -1.4f, steepness: 5f, wander: 0.45f);
         relief.Carve(Region.Blob((-9f, 20f, 0.16f), (-6.2f, 24.4f, 0.2f), (-3.6f, 29.6f, 0.24f), (-1.4f, 32f, 0.3f)),
@@ -159,6 +161,10 @@ public sealed partial class DesertCanyon : Landscape
         // A dry wash wanders over the plateau on the right, down to the first step of the walls.
         relief.Carve(Region.Blob((4.4f, 30f, 0.2f), (5.4f, 38f, 0.28f), (4.6f, 46f, 0.3f), (5.6f, 54f, 0.26f),
             (4.2f, 60f, 0.22f)), to: 3.62f, edge: 4.4f, steepness: 2.2f, wander: 0.5f);
+
+        // Pools of brine left on the pan, along its western shore.
+        relief.Carve(Region.Blob((-3.4f, 163.5f, 0.45f), (-3f, 166.5f, 0.6f)), to: -0.5f, steepness: 3f, wander: 0.6f);
+        relief.Carve(Region.Circle(4.2f, 171f, 0.5f), to: -0.4f, steepness: 3f, wander: 0.6f);
 
         ShapeButtes(relief);
         ShapeMesas(relief);
@@ -183,7 +189,7 @@ public sealed partial class DesertCanyon : Landscape
         relief.Raise(Region.Blob((7.4f, 40f, 1.4f), (6.8f, 46f, 1.6f)), Mesa, MesaFoot, 2.5f);
         relief.Raise(Region.Blob((5f, 63f, 1.1f), (5.6f, 70f, 1.3f), (5.6f, 77f, 1f)), Mesa, MesaFoot, 2.5f);
         relief.Raise(Region.Blob((-5.2f, 68f, 1.2f), (-4.6f, 74f, 1.1f), (-5.8f, 80f, 1.4f)), Mesa, MesaFoot, 2.5f);
-        relief.Raise(Region.Blob((-6.6f, 106f, 1.3f), (-6.2f, 112f, 1.1f)), Mesa, MesaFoot, 2.5f);
+        relief.Raise(Region.Blob((-7.4f, 107f, 1.5f), (-6.6f, 113f, 1.2f)), Mesa, MesaFoot, 2.5f);
         relief.Raise(Region.Blob((-7.4f, 140f, 1.6f), (-7.8f, 148f, 2f)), Mesa, MesaFoot, 2.5f);
         relief.Raise(Region.Blob((8f, 158f, 1.8f), (7.6f, 166f, 1.6f), (8.4f, 176f, 2f)), Mesa, MesaFoot, 2.5f);
     }
