@@ -164,7 +164,7 @@ public sealed partial class DesertCanyon : Landscape
 
         // Pools of brine left on the pan, along its western shore.
         relief.Carve(Region.Blob((-3.4f, 163.5f, 0.45f), (-3f, 166.5f, 0.6f)), to: -0.5f, steepness: 3f, wander: 0.6f);
-        relief.Carve(Region.Circle(4.2f, 171f, 0.5f), to: -0.4f, steepness: 3f, wander: 0.6f);
+        relief.Carve(Region.Circle(3.2f, 173f, 0.5f), to: -0.4f, steepness: 3f, wander: 0.6f);
 
         ShapeButtes(relief);
         ShapeMesas(relief);
