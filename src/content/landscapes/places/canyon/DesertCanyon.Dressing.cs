@@ -4,8 +4,8 @@ public sealed partial class DesertCanyon
 {
     private const float BridgeZ = 100f;
 
-    private static readonly MapFrame Town = new(-5.1f, 42f, Yaw: -6f);
-    private static readonly MapFrame Oilfield = new(5.2f, 126f, Yaw: 8f);
+    private static readonly MapFrame Town = new(-3.9f, 42f, Yaw: -6f);
+    private static readonly MapFrame Oilfield = new(3.8f, 118f, Yaw: 8f);
 
     private static readonly Color Track = Color.Hex(0xBFA57E);
 
@@ -39,13 +39,14 @@ public sealed partial class DesertCanyon
 
     private static void DressMouth(Dressing dressing)
     {
-        dressing.Place(Props.Hall(Color.Hex(0x9A8070)), (4.9f, 6.6f), yaw: 80f);
-        dressing.Place(Houses[1], (5.4f, 8.6f), yaw: 10f);
-        dressing.Live(CanyonLive.Windpump, (4.3f, 9.4f), 0.3f);
-        dressing.Row([Props.Wall(Color.Hex(0xB09478), 1.3f, 0.08f)], (4.1f, 4.6f), (6.4f, 4.4f), 2, yaw: 0f);
-        dressing.Road(Region.Blob((5.1f, 7.6f, 0.1f), (4.6f, 12f, 0.1f), (5.6f, 17f, 0.1f), (5.2f, 24f, 0.1f)), Track);
+        dressing.Place(Props.Hall(Color.Hex(0x9A8070)), (4.4f, 6.6f), yaw: 80f);
+        dressing.Place(Houses[1], (4.9f, 8.6f), yaw: 10f);
+        dressing.Place(Houses[3], (3.9f, 9.8f), yaw: 95f);
+        dressing.Live(CanyonLive.Windpump, (3.7f, 4.6f), 0.3f);
+        dressing.Row([Props.Wall(Color.Hex(0xB09478), 1.3f, 0.08f)], (3.9f, 3.8f), (6.2f, 3.6f), 2, yaw: 0f);
+        dressing.Road(Region.Blob((4.6f, 7.6f, 0.1f), (3.8f, 12f, 0.1f), (3.4f, 17f, 0.1f), (3.9f, 24f, 0.1f)), Track);
         dressing.Row(Hoodoos, (-2.2f, 2.6f), (-2.8f, 4.4f), 3, scale: 1.1f);
-        dressing.Place(Hoodoos[1], (2.8f, 21.6f), scale: 1.2f);
+        dressing.Place(Hoodoos[1], (1.9f, 21.6f), scale: 1.2f);
         dressing.Place(Crags[0], (3.6f, -3f), scale: 1.3f);
         dressing.Place(Crags[1], (-3.4f, 17f), yaw: 90f);
     }
@@ -75,7 +76,8 @@ public sealed partial class DesertCanyon
         dressing.Place(Crags[0], (1.6f, 68.6f), scale: 0.9f);
         dressing.Place(Crags[1], (-1.7f, 79f), yaw: 40f, scale: 0.9f);
         dressing.Row(Hoodoos, (4.4f, 56f), (4.8f, 60f), 3);
-        dressing.Row(Hoodoos, (-4.2f, 84f), (-4.6f, 88f), 3, scale: 1.1f);
+        dressing.Row(Hoodoos, (-4.9f, 84f), (-5.2f, 90f), 3, scale: 1.1f);
+        dressing.Row(Hoodoos, (-3.6f, 50f), (-3.4f, 54f), 2);
     }
 
     private static void DressBridge(Dressing dressing)
@@ -113,19 +115,20 @@ public sealed partial class DesertCanyon
         dressing.Place(Props.Truck(Color.Hex(0x8C8A7A)), Oilfield.At(0.3f, -0.4f), yaw: 20f);
         dressing.Place(Props.Building(Props.Concrete, 0.7f, 0.5f, 1), Oilfield.At(0.8f, -2.4f), Oilfield.Yaw);
         foreach (var (x, z) in (ReadOnlySpan<(float, float)>)
-            [(-1.7f, 110f), (-1.4f, 114.6f), (-1.8f, 118.8f), (0.6f, 116.5f), (-0.3f, 121.5f), (1.8f, 119.2f)])
-            dressing.Live(CanyonLive.Pumpjack, (Oilfield.X + 0.6f + x, z), 0.42f);
+            [(2.6f, 108.8f), (4.6f, 109.6f), (3f, 112.4f), (5f, 113.2f), (5.6f, 116.6f), (5.5f, 121.6f)])
+            dressing.Live(CanyonLive.Pumpjack, (x, z), 0.42f);
         dressing.Road(Region.Line(0.14f, Oilfield.At(-0.6f, -3.2f), (4.4f, 114f), (5f, 108f), (6.4f, 104f)), Track);
     }
 
     private static void DressMine(Dressing dressing)
     {
-        dressing.Live(CanyonLive.Headframe, (-4.4f, 128.5f), 0.3f);
-        dressing.Place(Spoil, (-5.3f, 127.6f), scale: 1.3f);
-        dressing.Place(Spoil, (-4.9f, 130.4f));
-        dressing.Place(CanyonProps.OreCarts(), (-3.9f, 127.2f), yaw: 30f);
-        dressing.Place(Houses[4], (-5.6f, 131.8f), yaw: 80f);
-        dressing.Road(Region.Line(0.12f, (-4.2f, 129.2f), (-4.6f, 134f), (-5.8f, 138f)), Track);
+        dressing.Live(CanyonLive.Headframe, (-3.6f, 128.5f), 0.3f);
+        dressing.Place(Spoil, (-4.6f, 127.4f), scale: 1.3f);
+        dressing.Place(Spoil, (-4.2f, 130.6f));
+        dressing.Place(CanyonProps.OreCarts(), (-3.1f, 127.2f), yaw: 30f);
+        dressing.Place(Houses[4], (-4.9f, 132f), yaw: 80f);
+        dressing.Place(Houses[2], (-5.4f, 125.6f), yaw: 10f);
+        dressing.Road(Region.Line(0.12f, (-3.4f, 129.2f), (-3.9f, 134f), (-5f, 138f)), Track);
     }
 
     private static void DressPan(Dressing dressing)
@@ -148,19 +151,30 @@ public sealed partial class DesertCanyon
     {
         dressing.Strew(new Scatter(Reeds, 0.2f, 0.6f) { Spacing = 0.3f, Cover = 0.35f, ClumpSize = 1f, Scale = (1.3f, 1.9f) },
             Region.Stretch(-8f, PanStart - 4f));
-        dressing.Strew(new Scatter(Boulders, 0.3f, 1.6f) { Spacing = 0.45f, Cover = 0.08f, ClumpSize = 1f });
+        dressing.Strew(new Scatter(Boulders, 0.3f, 1.6f) { Spacing = 0.45f, Cover = 0.08f, ClumpSize = 1f },
+            Region.Stretch(-8f, PanStart - 6f));
         dressing.Strew(new Scatter(Boulders, 1.72f, 2.1f) { Spacing = 0.4f, Cover = 0.3f, Scale = (0.6f, 1.3f) });
         dressing.Strew(new Scatter(Boulders, 4.05f, 4.5f) { Spacing = 0.45f, Cover = 0.18f, Scale = (0.5f, 1.2f) });
-        dressing.Strew(new Scatter(Saguaros, 2.1f, 2.95f) { Spacing = 0.5f, Cover = 0.3f, ClumpSize = 1.4f });
-        dressing.Strew(new Scatter(Saguaros, 4.3f, 5.5f) { Spacing = 0.65f, Cover = 0.16f, ClumpSize = 1.8f });
+        dressing.Strew(new Scatter(Saguaros, 2.1f, 2.95f) { Spacing = 0.5f, Cover = 0.24f, ClumpSize = 1.4f });
+        dressing.Strew(new Scatter(Saguaros, 4.3f, 5.5f) { Spacing = 0.65f, Cover = 0.12f, ClumpSize = 1.8f });
         dressing.Strew(new Scatter(Pears, 0.6f, 1.6f) { Spacing = 0.45f, Cover = 0.08f, ClumpSize = 1f },
             Region.Stretch(-8f, PanStart - 6f));
-        dressing.Strew(new Scatter(Snags, 4.3f, 5.5f) { Spacing = 0.7f, Cover = 0.06f });
+        dressing.Strew(new Scatter(Snags, 4.3f, 5.5f) { Spacing = 0.6f, Cover = 0.1f, ClumpSize = 1.2f });
+        // Dead trees gather on the floor, though not under the bridge, where the train is enough to look at.
+        foreach (var (from, to) in (ReadOnlySpan<(float, float)>)[(-8f, BridgeZ - 8f), (BridgeZ + 10f, PanStart - 8f)])
+        {
+            dressing.Strew(new Scatter(Snags, 0.5f, 1.6f) { Spacing = 0.55f, Cover = 0.06f, ClumpSize = 1.4f },
+                Region.Stretch(from, to));
+        }
+        dressing.Strew(new Scatter(Scrub, 0.4f, 1.5f) { Spacing = 0.4f, Cover = 0.08f, ClumpSize = 1.2f },
+            Region.Stretch(-8f, PanStart - 8f));
+        dressing.Strew(new Scatter(Boulders, 0.6f, 1.6f) { Spacing = 0.4f, Cover = 0.05f, ClumpSize = 1.6f, Scale = (0.4f, 0.9f) },
+            Region.Stretch(PanStart - 4f, 190f));
         foreach (var (from, to) in (ReadOnlySpan<(float, float)>)[(2.1f, 2.95f), (4.2f, 5.55f), (6.35f, 12f)])
         {
             dressing.Strew(new Scatter(Scrub, from, to) { Spacing = 0.5f, Cover = 0.18f, ClumpSize = 1.1f });
-            dressing.Strew(new Scatter(Grass, from, to) { Spacing = 0.34f, Cover = 0.14f, ClumpSize = 0.9f });
-            dressing.Strew(new Scatter(Pears, from, to) { Spacing = 0.4f, Cover = 0.06f, ClumpSize = 1.2f });
+            dressing.Strew(new Scatter(Grass, from, to) { Spacing = 0.36f, Cover = 0.1f, ClumpSize = 0.9f });
+            dressing.Strew(new Scatter(Pears, from, to) { Spacing = 0.4f, Cover = 0.04f, ClumpSize = 1.2f });
         }
     }
 }
