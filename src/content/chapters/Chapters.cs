@@ -8,6 +8,7 @@ public static class Chapters
         [1] = () => IslandsChapter.Plan,
         [4] = () => CanyonChapter.Plan,
         [5] = () => HarbourChapter.Plan,
+        [10] = () => StormChapter.Plan,
     };
 
     public static IEnumerable<int> Numbers => Plans.Keys;

@@ -8,5 +8,6 @@ public static class Landscapes
         [1] = () => new SunlitIslands(),
         [4] = () => new DesertCanyon(),
         [5] = () => new ContainerHarbour(),
+        [10] = () => new StormCoast(),
     };
 }
