@@ -77,15 +77,15 @@ internal static class StormChapter
             Turret.Volley(Pattern.Fan(5, 72f).Aimed().Rest(1.5f), x: 2.5f, z: 113f),
 
             // Past the great light: a fence from the rock, a gun each side of it.
-            Hazard.Fence((-2.8f, 125f), (0.2f, 125f)),
+            Hazard.Fence((0.4f, 126f), (2.8f, 126f)),
             Turret.Vulcan(x: 2.5f, z: 124f).Twin(),
             Turret.Laser(Lasers.Pulse(2, length: 4f), x: -2.5f, z: 130f),
             Turret.Plasma(x: 2.2f, z: 133f),
 
             // The platform field: barges between the platforms, banks over blinking fences and saws.
             Barge.Sailing((-1.2f, 138f), (1.4f, 143f), Turret.Volley(Pattern.Ring(8).Rest(2f)), Turret.Seeker()),
-            Turret.Missile(x: 2.6f, z: 140f).Twin(),
-            Hazard.Fence((-2.8f, 149f), (2.8f, 149f)).Blinking(1.6f),
+            Turret.Seeker(x: 2.6f, z: 141f),
+            Hazard.Fence((-2.8f, 149f), (1f, 149f)).Blinking(1.6f),
             Turret.Rounds(4, x: -0.8f, z: 152f),
             Helicopter.Weaving(Pattern.Fan(5, 72f).Aimed().Rest(1.5f), x: 2.3f, z: 154f),
             Turret.Beam(x: -2.5f, z: 158f, facing: 200f),

@@ -9,13 +9,13 @@ internal static class StormLive
     public static SceneObject Rain() => new SceneObject("Rain") { Position = new Vector3(0f, 3f, 2.8f) }
         .With(new ParticleSystem(new ParticleLayer(ParticleLook.Spark)
         {
-            Rate = 70f,
+            Rate = 45f,
             Life = 0.35f,
             Shape = EmitterShape.Box(new Vector3(5f, 0.5f, 8f)),
             Wind = new Vector3(2.2f, -16f, -3f),
             Size = (0.025f, 0.04f),
-            Stretch = 6f,
-            Color = Gradient.FadeInOut(Color.Hex(0xC8D4E0, 0.5f), 0.2f, 0.3f),
+            Stretch = 2.2f,
+            Color = Gradient.FadeInOut(Color.Hex(0xC8D4E0, 0.32f), 0.2f, 0.3f),
         }) { Prewarm = true });
 
     /// <summary>
