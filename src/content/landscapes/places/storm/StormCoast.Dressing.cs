@@ -80,7 +80,6 @@ public sealed partial class StormCoast
         dressing.Place(Platforms[2], (-4.6f, 156f), yaw: 35f);
         dressing.Place(Platforms[3], (4.6f, 167f), yaw: 8f);
         dressing.Place(Platforms[0], (-4.4f, 178f), yaw: -15f);
-        dressing.Place(Props.Pipes(Props.Steel, 6f), (-4.2f, 141f), yaw: 0f, lift: 0.5f);
         dressing.Row([Buoy], (-2.4f, 138f), (2.6f, 174f), 6);
         dressing.Place(Beacon, (-3.6f, 163f));
         dressing.Live(() => StormLive.Strike(29), (-6.4f, 148f), 0.2f);

@@ -124,12 +124,12 @@ public sealed partial class StormCoast : Landscape
     private static void ShapeSound(Relief relief)
     {
         // The sound between two high shores, and the lighthouse's rock in the middle of it.
-        relief.Raise(Region.Blob((7.4f, 92f, 2.4f), (5f, 100f, 3f), (4.6f, 112f, 3.4f), (6.6f, 124f, 2.6f)), Heath,
+        relief.Raise(Region.Blob((7.6f, 92f, 2.2f), (6f, 100f, 2.6f), (5.8f, 112f, 2.8f), (7f, 124f, 2.4f)), Heath,
             LowCliff, steepness: 1.5f);
-        relief.Raise(Region.Blob((6.8f, 100f, 1.6f), (6.4f, 114f, 1.8f)), Tops, HighCliff, 1.2f);
-        relief.Raise(Region.Blob((-7.6f, 96f, 2.4f), (-5.2f, 106f, 2.8f), (-5.4f, 118f, 2.6f), (-7.2f, 128f, 2f)), Heath,
+        relief.Raise(Region.Blob((7.2f, 100f, 1.4f), (7f, 114f, 1.6f)), Tops, HighCliff, 1.2f);
+        relief.Raise(Region.Blob((-7.8f, 96f, 2.2f), (-6.4f, 106f, 2.4f), (-6.6f, 116f, 2.2f), (-7.4f, 128f, 2f)), Heath,
             LowCliff, steepness: 1.5f);
-        relief.Raise(Region.Blob((-6.6f, 106f, 1.6f), (-6.8f, 119f, 1.4f)), Tops, HighCliff, 1.2f);
+        relief.Raise(Region.Blob((-7.2f, 106f, 1.4f), (-7.3f, 119f, 1.2f)), Tops, HighCliff, 1.2f);
         relief.Raise(Region.Blob(LighthouseRock), Shingle, steepness: 1.6f, wander: 0.35f);
         relief.Raise(Region.Blob((-1.8f, 116.5f, 0.35f), (2.4f, 111f, 0.3f)), Skerry, wander: 0.4f);
     }

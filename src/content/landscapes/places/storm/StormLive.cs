@@ -16,7 +16,8 @@ internal static class StormLive
             Size = (0.025f, 0.04f),
             Stretch = 2.2f,
             Color = Gradient.FadeInOut(Color.Hex(0xC8D4E0, 0.32f), 0.2f, 0.3f),
-        }) { Prewarm = true });
+        })
+        { Prewarm = true });
 
     /// <summary>
     /// A fork of lightning that strikes now and then, with a flash that lights the land round it.
