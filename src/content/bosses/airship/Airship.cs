@@ -10,8 +10,9 @@ public static class Airship
     {
         Number = Boss_Number.boss10,
         Hull = AirshipModel.Hull,
-        Course = new BossCourse(BossFooting.Air, (-1f, 8.3f), (-0.4f, 7.3f), (0.5f, 7.8f), (1f, 7.1f), (0.2f, 8.6f))
+        Course = new BossCourse(BossFooting.Air, (-0.6f, 7.4f), (-0.2f, 6.6f), (0.4f, 7.1f), (0.6f, 6.5f), (0.1f, 7.6f))
         {
+            Altitude = -2.65f,
             EntranceSeconds = 6f,
             CrossingSeconds = 10f,
             Lean = 6f,

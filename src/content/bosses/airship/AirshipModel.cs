@@ -8,18 +8,20 @@ namespace Virida.Content;
 /// </summary>
 public static class AirshipModel
 {
+    // The ship is drawn a size smaller and scaled up, so that its weapons seem small on it.
+    private const float Size = 1.3f;
     private const float Crown = 1.05f;
-    private const float PodX = 1.75f;
+    private const float PodX = 1.62f;
 
-    public static readonly Vector3 BowLaser = new(0.55f, Crown - 0.02f, 1.55f);
-    public static readonly Vector3 PodLaser = new(PodX, 0.62f, 0.1f);
-    public static readonly Vector3 Turret = new(0.5f, Crown - 0.05f, -1.25f);
-    public static readonly Vector3 Propeller = new(PodX, 0.3f, -0.78f);
-    public static readonly Vector3 Rudder = new(0f, 0.55f, -3.55f);
-    public static readonly Vector3 Elevator = new(0.7f, 0.35f, -3.45f);
-    public static readonly Vector3 Beacon = new(0f, Crown + 0.16f, 0.35f);
-    public static readonly Vector3 Keel = new(0f, -0.12f, 1.3f);
-    public static readonly Vector3 Exhaust = new(PodX, 0.35f, -0.95f);
+    public static readonly Vector3 BowLaser = Scaled(0.55f, Crown - 0.02f, 1.55f);
+    public static readonly Vector3 PodLaser = Scaled(PodX, 0.62f, 0.1f);
+    public static readonly Vector3 Turret = Scaled(0.5f, Crown - 0.05f, -1.25f);
+    public static readonly Vector3 Propeller = Scaled(PodX, 0.3f, -0.78f);
+    public static readonly Vector3 Rudder = Scaled(0f, 0.55f, -3.55f);
+    public static readonly Vector3 Elevator = Scaled(0.7f, 0.35f, -3.45f);
+    public static readonly Vector3 Beacon = Scaled(0f, Crown + 0.16f, 0.35f);
+    public static readonly Vector3 Keel = Scaled(0f, -0.12f, 1.3f);
+    public static readonly Vector3 Exhaust = Scaled(PodX, 0.35f, -0.95f);
 
     // Stations along the envelope: z, half-width, half-height, height of the axis.
     private static readonly (float Z, float Width, float Height, float Y)[] Envelope =
@@ -29,8 +31,9 @@ public static class AirshipModel
         (-3.3f, 0.42f, 0.3f, 0.45f), (-3.8f, 0.05f, 0.05f, 0.48f),
     ];
 
-    public static Mesh Hull { get; } = MeshBuilder.Make(pen =>
+    public static Mesh Hull { get; } = MeshBuilder.Make(canvas =>
     {
+        var pen = canvas.Scaled(Size);
         DrawEnvelope(pen);
         DrawSpine(pen.At(0f, Crown, 0f));
         DrawHangers(pen);
@@ -39,39 +42,45 @@ public static class AirshipModel
     });
 
     /// <summary>Four blades that turn about z.</summary>
-    public static Mesh Blades { get; } = MeshBuilder.Make(pen =>
+    public static Mesh Blades { get; } = MeshBuilder.Make(canvas =>
     {
+        var pen = canvas.Scaled(Size);
         pen.Paint(Soot).Forward().At(0f, -0.06f, 0f).Cone(0.09f, 0.16f, 8, 0.04f);
         pen.Paint(Steel).Radial(4).At(0f, 0.26f, 0f).Box(0.1f, 0.46f, 0.02f, 0.01f);
         pen.Paint(Amber, 0.6f).Radial(4).At(0f, 0.47f, 0f).Box(0.1f, 0.05f, 0.025f);
     });
 
     /// <summary>The upright rudder, hinged at its fore edge, which swings about y.</summary>
-    public static Mesh RudderFin { get; } = MeshBuilder.Make(pen =>
+    public static Mesh RudderFin { get; } = MeshBuilder.Make(canvas =>
     {
+        var pen = canvas.Scaled(Size);
         pen.Paint(Gunmetal).Turned(roll: 90f).Plate(0.05f, 0.015f, (0f, 0f), (0f, -0.55f), (-0.55f, -0.5f), (-0.7f, 0f));
         pen.Paint(Red).At(0f, 0.5f, -0.35f).Box(0.06f, 0.06f, 0.4f);
     });
 
     /// <summary>A flat fin that rocks about x.</summary>
-    public static Mesh ElevatorFin { get; } = MeshBuilder.Make(pen =>
+    public static Mesh ElevatorFin { get; } = MeshBuilder.Make(canvas =>
     {
+        var pen = canvas.Scaled(Size);
         pen.Paint(Gunmetal).Plate(0.04f, 0.012f, (0f, 0.1f), (0.75f, -0.1f), (0.8f, -0.45f), (0f, -0.45f));
         pen.Paint(Maroon).At(0.55f, 0.025f, -0.3f).Panel(0.3f, 0.2f);
     });
 
     /// <summary>A lamp that turns on the spine, for the storm.</summary>
-    public static Mesh Lamp { get; } = MeshBuilder.Make(pen =>
+    public static Mesh Lamp { get; } = MeshBuilder.Make(canvas =>
     {
+        var pen = canvas.Scaled(Size);
         pen.Paint(Soot).Drum(0.1f, 0.08f, 6);
         pen.Paint(Chrome).At(0f, 0.08f, 0f).Block(0.14f, 0.1f, 0.22f, 0.02f);
         pen.Paint(Red, 2f).At(0f, 0.13f, 0.12f).Sphere(0.05f, 4);
         pen.Paint(Red, 2f).At(0f, 0.13f, -0.12f).Sphere(0.05f, 4);
     });
 
+    private static Vector3 Scaled(float x, float y, float z) => new Vector3(x, y, z) * Size;
+
     private static void DrawEnvelope(MeshBuilder pen)
     {
-        pen.Paint(Slate).Hull(Section.Octagon, Envelope);
+        pen.Paint(Steel).Hull(Section.Octagon, Envelope);
 
         // Ribs and the fabric's panels between them.
         foreach (var (z, width, height) in (ReadOnlySpan<(float, float, float)>)[
@@ -81,7 +90,7 @@ public static class AirshipModel
             pen.Paint(Gunmetal).At(0f, 0.42f, z).Scaled(1f, height / width, 1f).Forward()
                 .Ring(width + 0.02f, width - 0.04f, 0.08f, 8);
         }
-        pen.Paint(Steel.Shaded(0.85f)).Mirrored().At(0.98f, 0.7f, 0.4f).Turned(roll: -38f).Panel(0.22f, 3.6f);
+        pen.Paint(Silver.Shaded(0.9f)).Mirrored().At(0.98f, 0.7f, 0.4f).Turned(roll: -38f).Panel(0.22f, 3.6f);
         pen.Paint(Maroon).Mirrored().At(1.1f, 0.45f, 0.4f).Turned(roll: -88f).Panel(0.16f, 3.4f);
         pen.Paint(Red).Mirrored().At(0.62f, 0.98f, 2.25f).Turned(roll: -18f).Decal((-0.2f, -0.25f), (0f, 0.25f), (0.2f, -0.25f));
         pen.Paint(Soot).At(0f, 0.46f, 3.3f).Forward().Disc(0.12f, 8);
@@ -93,8 +102,8 @@ public static class AirshipModel
         // A catwalk from bow to tail, and the seats of the weapons along it.
         pen.Paint(Gunmetal).At(0f, -0.03f, 0.1f).Block(0.36f, 0.05f, 5.2f, 0.02f);
         pen.Paint(Chrome).Mirrored().At(0.2f, 0.05f, 0.1f).Box(0.02f, 0.06f, 5.2f);
-        pen.Paint(Soot).Mirrored().At(BowLaser.X, -0.02f, BowLaser.Z).Drum(0.36f, 0.04f, 10);
-        pen.Paint(Soot).Mirrored().At(Turret.X, -0.05f, Turret.Z).Drum(0.38f, 0.06f, 10);
+        pen.Paint(Soot).Mirrored().At(BowLaser.X / Size, -0.02f, BowLaser.Z / Size).Drum(0.36f, 0.04f, 10);
+        pen.Paint(Soot).Mirrored().At(Turret.X / Size, -0.05f, Turret.Z / Size).Drum(0.38f, 0.06f, 10);
         pen.Paint(Gunmetal).Mirrored().At(0.32f, -0.06f, 1.55f).Taper(0.4f, 0.8f, 0.06f, 0.3f, 0.7f);
         pen.Paint(Gunmetal).Mirrored().At(0.3f, -0.09f, -1.25f).Taper(0.42f, 0.9f, 0.06f, 0.34f, 0.8f);
         pen.Paint(Steel).At(0f, 0f, 0.35f).Block(0.3f, 0.14f, 0.5f, 0.03f);
@@ -104,7 +113,7 @@ public static class AirshipModel
     }
 
     /// <summary>The gondola, which hangs from its roof and rocks from side to side.</summary>
-    public static Mesh Gondola { get; } = MeshBuilder.Make(pen => DrawGondola(pen.At(0f, -0.1f, 0f)));
+    public static Mesh Gondola { get; } = MeshBuilder.Make(pen => DrawGondola(pen.Scaled(Size).At(0f, -0.1f, 0f)));
 
     private static void DrawHangers(MeshBuilder pen)
     {
