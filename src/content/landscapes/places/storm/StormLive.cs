@@ -1,7 +1,7 @@
 namespace Virida.Content;
 
 /// <summary>The storm's scenery that moves: rain that falls with the rig, lightning, and the great light's beam.</summary>
-internal static class StormLive
+public static class StormLive
 {
     private static readonly Color BoltWhite = Color.Hex(0xE4EAFF);
 
