@@ -13,6 +13,7 @@ public static class Chapters
         [6] = () => GlacierChapter.Plan,
         [8] = () => CityChapter.Plan,
         [9] = () => AshChapter.Plan,
+        [10] = () => StormChapter.Plan,
     };
 
     public static IEnumerable<int> Numbers => Plans.Keys;

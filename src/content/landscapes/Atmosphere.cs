@@ -27,15 +27,22 @@ public sealed record Atmosphere
     /// <summary>Builds an object that holds a <see cref="Platform.LightBeam"/>, placed relative to the rig.</summary>
     public Template? LightBeam { get; init; }
 
+    /// <summary>Builds what falls with the rig, such as rain; it is placed relative to the rig.</summary>
+    public Template? Weather { get; init; }
+
+    /// <summary>Where dense cloud lies right across the way, thick enough to hide what is below until craft part it.</summary>
+    public IReadOnlyList<float> CloudBanks { get; init; } = [];
+
     internal Vector3 SunEuler => new(SunAngle.Pitch, SunAngle.Yaw, 0f);
 
-    /// <summary>Adds the sky and both lights, and hangs the fog and the light beam on the rig.</summary>
+    /// <summary>Adds the sky and both lights, and hangs the fog, the light beam and the weather on the rig.</summary>
     public (Light Main, Light Secondary) AddToScene(SceneObject rig)
     {
         new SceneObject("Sky").Add(new Sky { Above = SkyLight, Below = GroundLight });
         if (Fog is not null)
             new SceneObject("Fog", rig).Add(Fog());
         LightBeam?.Invoke().Transform.SetParent(rig.Transform, keepWorldPlacement: false);
+        Weather?.Invoke().Transform.SetParent(rig.Transform, keepWorldPlacement: false);
 
         return (
             new SceneObject("Main light") { Euler = SunEuler }.Add(new Light { Color = Sun }),

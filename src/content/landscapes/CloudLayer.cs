@@ -36,5 +36,33 @@ internal static class CloudLayer
             if (inChapter)
                 cloud.With(new VorlimArrayController()).Add(new SimulatePauseParticleSystem());
         }
+        AddBanks(parent, landscape, inChapter);
+    }
+
+    // A bank is a few dense fields side by side, so that each one's affectors are those near it.
+    private static void AddBanks(SceneObject parent, Landscape landscape, bool inChapter)
+    {
+        var bank = new ParticleLayer(ParticleLook.Cloud)
+        {
+            Rate = 0.7f,
+            Life = (11f, 14f),
+            Shape = EmitterShape.Box(new Vector3(1.3f, 0.2f, 1.6f)),
+            Wind = new Vector3(0.06f, 0f, -0.02f),
+            Size = (2f, 3.2f),
+            Color = Gradient.FadeInOut(landscape.Atmosphere.Clouds.WithAlpha(0.62f), 0.25f, 0.3f),
+            Spin = 2f,
+            Flat = true,
+            AffectorRadius = 1.3f,
+        };
+        foreach (var z in landscape.Atmosphere.CloudBanks)
+        {
+            foreach (var x in (ReadOnlySpan<float>)[-2.2f, 0f, 2.2f])
+            {
+                var cloud = new SceneObject("Cloud bank", parent) { Position = new Vector3(x, Height - 0.2f, z) }
+                    .With(new ParticleSystem(bank) { Prewarm = true });
+                if (inChapter)
+                    cloud.With(new VorlimArrayController()).Add(new SimulatePauseParticleSystem());
+            }
+        }
     }
 }

@@ -13,5 +13,6 @@ public static class Landscapes
         [6] = () => new Glacier(),
         [8] = () => new NightCity(),
         [9] = () => new AshFields(),
+        [10] = () => new StormCoast(),
     };
 }

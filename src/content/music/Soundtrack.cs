@@ -5,7 +5,7 @@ public static class Soundtrack
 {
     private static readonly string[] ChapterThemes =
     [
-        "Island", "Jungle", "Jungle", "Canyon", "Foundry", "Glacier", "Foundry", "City", "Canyon", "Glacier",
+        "Island", "Jungle", "Jungle", "Canyon", "Foundry", "Glacier", "Foundry", "City", "Canyon", "Storm",
         "Citadel",
     ];
 
@@ -18,6 +18,7 @@ public static class Soundtrack
         ["Glacier"] = GlacierTheme.Song,
         ["Foundry"] = FoundryTheme.Song,
         ["City"] = CityTheme.Song,
+        ["Storm"] = StormTheme.Song,
         ["Citadel"] = CitadelTheme.Song,
     };
 
