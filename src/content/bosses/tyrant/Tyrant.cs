@@ -19,16 +19,16 @@ public static class Tyrant
         Weapons =
         [
             BossWeapon.PatternGun(TyrantModel.BowGun,
-                Pattern.Ring(16).Burst(3, 0.4f, turn: 11f).Rest(0.8f),
-                Pattern.Fan(5, 72f).Aimed().Burst(3, 0.35f).Rest(0.6f),
+                Pattern.Ring(14).Burst(2, 0.45f, turn: 12f).Rest(0.9f),
+                Pattern.Fan(5, 72f).Aimed().Burst(2, 0.4f).Rest(0.7f),
                 Pattern.Flower(7).Rest(0.8f)).Paired(),
             BossWeapon.PatternGun(TyrantModel.SternGun,
-                Pattern.Spiral(arms: 4, shots: 8, turn: 18f).Rest(0.8f),
+                Pattern.Spiral(arms: 3, shots: 8, turn: 18f).Rest(0.9f),
                 Pattern.Wave(12, 70f).Aimed().Rest(0.6f),
                 Pattern.Arrow().Aimed().Burst(2, 0.5f).Rest(0.6f)).Paired(),
-            BossWeapon.Laser(TyrantModel.Laser, Lasers.Pulse(1, length: 8f, seconds: 1.3f), sweep: 60f,
-                seconds: 3.6f, facing: 10f).Paired().After(2f),
-            BossWeapon.Turret(TyrantModel.Turret, QelFXType.Seeker).Paired().After(1f),
+            BossWeapon.Laser(TyrantModel.Laser, Lasers.Pulse(1, length: 6f, seconds: 1.1f), sweep: 50f,
+                seconds: 4f, facing: 10f).Paired().After(2f),
+            BossWeapon.Turret(TyrantModel.Turret, QelFXType.Seeker).Paired().After(3f),
         ],
         Parts =
         [
