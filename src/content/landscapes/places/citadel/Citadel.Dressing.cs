@@ -26,7 +26,12 @@ public sealed partial class Citadel
         DressReservoir(dressing);
         DressFoundry(dressing);
         DressKeep(dressing);
-        dressing.Strew(new Scatter(Rubble, Yard - 0.5f, Town + 1f) { Spacing = 0.6f, Cover = 0.12f });
+        foreach (var x in (ReadOnlySpan<float>)[-3.05f, 3.05f])
+        {
+            dressing.Mark(Region.Box(x, 64f, 0.07f, 56f), Marking);
+            dressing.Mark(Region.Box(x, 186f, 0.07f, 40f), Marking);
+        }
+        dressing.Strew(new Scatter(Rubble, Town - 0.4f, Town + 1f) { Spacing = 0.6f, Cover = 0.06f });
     }
 
     private static void DressWalls(Dressing dressing)
@@ -49,12 +54,14 @@ public sealed partial class Citadel
         {
             if (z is > 4f and < 8f or > 32f and < 36f)
                 continue;
-            dressing.Place(Blocks[(int)(z * 7f + 70f) % Blocks.Length], (-6.9f, z), yaw: 90f);
-            dressing.Place(Blocks[(int)(z * 3f + 31f) % Blocks.Length], (6.9f, z + 1f), yaw: 90f);
+            dressing.Place(Blocks[(int)(z * 7f + 70f) % Blocks.Length], (-4.5f, z), yaw: 90f);
+            dressing.Place(Blocks[(int)(z * 5f + 50f) % Blocks.Length], (-5.9f, z + 0.6f), yaw: 90f);
+            dressing.Place(Blocks[(int)(z * 3f + 31f) % Blocks.Length], (4.5f, z + 1f), yaw: 90f);
+            dressing.Place(Blocks[(int)(z * 2f + 20f) % Blocks.Length], (5.9f, z + 0.4f), yaw: 90f);
         }
         dressing.Row([CitadelProps.Barracks(3f)], (-5.2f, 42f), (-5.2f, 62f), 4, yaw: 0f);
         dressing.Row([CitadelProps.Barracks(2.4f)], (5.3f, 54f), (5.3f, 88f), 5, yaw: 0f);
-        dressing.Pave(Region.Box(0f, 66f, 5f, 20f), Paving.Shaded(1.06f), 0.5f, 0.5f, 0.08f);
+        dressing.Pave(Region.Box(0f, 66f, 5f, 20f), Paving.Shaded(1.12f), 0.5f, 0.5f, 0.03f);
         dressing.Mark(Region.Box(0f, 66f, 5f, 0.06f), Marking);
         dressing.Row([Props.StreetLamp()], (-2.9f, 40f), (-2.9f, 92f), 8);
         dressing.Row([Props.StreetLamp()], (2.9f, 40f), (2.9f, 92f), 8);
@@ -66,8 +73,8 @@ public sealed partial class Citadel
     {
         foreach (var z in (ReadOnlySpan<float>)[100f, 106f, 112f, 118f, 124f])
         {
-            dressing.Place(CitadelProps.Hangar(2.6f), (-6.4f, z), yaw: 90f);
-            dressing.Place(CitadelProps.Hangar(2.2f), (6.5f, z + 2.5f), yaw: -90f);
+            dressing.Place(CitadelProps.Hangar(2.6f), (-5.3f, z), yaw: 90f);
+            dressing.Place(CitadelProps.Hangar(2.2f), (5.2f, z + 2.5f), yaw: -90f);
         }
         dressing.Road(Region.Line(0.7f, (0f, 98f), (0f, 127f)), Asphalt, Marking);
         dressing.Live(() => LiveScenery.RunwayLights(6, 0.9f), (-1.1f, 100f), 0.2f);
@@ -89,14 +96,14 @@ public sealed partial class Citadel
     {
         for (var z = 164f; z < 206f; z += 2.6f)
         {
-            dressing.Place(Blocks[(int)z % Blocks.Length], (-6.8f, z), yaw: 90f);
-            dressing.Place(FuelTank, (6.8f, z + 1.2f));
+            dressing.Place(Blocks[(int)z % Blocks.Length], (-5.7f, z), yaw: 90f);
+            dressing.Place(FuelTank, (5.6f, z + 1.2f));
         }
-        dressing.Row([Props.Pipes(Props.Steel, 6f)], (-4.9f, 164f), (-4.9f, 200f), 6, yaw: 0f);
-        dressing.Row([CitadelProps.AntennaMast(1.8f)], (4.8f, 166f), (4.8f, 200f), 6);
-        dressing.Live(CitadelProps.FlickeringTower, (-5.4f, 185f), 0.45f);
-        dressing.Live(CitadelProps.FlickeringTower, (5.6f, 174f), 0.45f);
-        dressing.Live(CitadelProps.FlickeringTower, (-5.2f, 198f), 0.45f);
+        dressing.Row([Props.Pipes(Props.Steel, 6f)], (-4.3f, 164f), (-4.3f, 200f), 6, yaw: 0f);
+        dressing.Row([CitadelProps.AntennaMast(1.8f)], (4.3f, 166f), (4.3f, 200f), 6);
+        dressing.Live(CitadelProps.FlickeringTower, (-4.6f, 185f), 0.45f);
+        dressing.Live(CitadelProps.FlickeringTower, (4.8f, 174f), 0.45f);
+        dressing.Live(CitadelProps.FlickeringTower, (-4.8f, 198f), 0.45f);
     }
 
     private static void DressKeep(Dressing dressing)
@@ -106,7 +113,7 @@ public sealed partial class Citadel
         dressing.Row([TallTower], (5.2f, 216f), (5.2f, 240f), 4);
         dressing.Row([CitadelProps.AntennaMast(2.2f)], (-7f, 212f), (-7f, 262f), 6);
         dressing.Row([CitadelProps.AntennaMast(2.2f)], (7f, 214f), (7f, 262f), 6);
-        dressing.Pave(Region.Box(0f, 252f, 7f, 22f), Paving.Shaded(1.1f), 0.7f, 0.7f, 0.05f);
+        dressing.Pave(Region.Box(0f, 252f, 7f, 22f), Paving.Shaded(1.15f), 0.7f, 0.7f, 0.03f);
         dressing.Mark(Region.Box(-2.8f, 252f, 0.08f, 22f), Marking);
         dressing.Mark(Region.Box(2.8f, 252f, 0.08f, 22f), Marking);
     }

@@ -20,7 +20,7 @@ public sealed partial class Citadel : Landscape
 
     internal static readonly Color Stone = Color.Hex(0x8E8A82);
     internal static readonly Color DarkStone = Color.Hex(0x67655F);
-    internal static readonly Color Paving = Color.Hex(0x7D7C78);
+    internal static readonly Color Paving = Color.Hex(0x666A70);
     private static readonly Color Ash = Color.Hex(0x6A6863);
     private static readonly Color Lichen = Color.Hex(0x7C8270);
 
@@ -30,10 +30,10 @@ public sealed partial class Citadel : Landscape
         new(0.3f, -5.35f, Color.Hex(0x4D514F), Color.Hex(0x5B5E5A)) { Roughness = 0.3f },
         new(0.9f, -4.5f, Color.Hex(0x6F6C66), Color.Hex(0x85817A)) { Roughness = 0.15f },
         new(1f, YardHeight, Color.Hex(0xA9A59C), Color.Hex(0xA29E95)),
-        new(4f, YardHeight, Color.Hex(0x75746F), Paving) { IsTerrace = true, Roughness = 0.1f, Patches = Ash },
-        new(4.3f, TownHeight - 0.04f, Color.Hex(0x5E5C58), Color.Hex(0x77746D)) { Roughness = 0.2f },
-        new(4.4f, TownHeight, Color.Hex(0xB0ACA2), Color.Hex(0xA8A49A)),
-        new(12f, TownHeight, Color.Hex(0x898780), Color.Hex(0x7A7974)) { IsTerrace = true, Patches = Lichen });
+        new(4f, YardHeight, Color.Hex(0x5A5E66), Paving) { IsTerrace = true, Roughness = 0.1f, Patches = Ash },
+        new(4.3f, TownHeight - 0.04f, Color.Hex(0x4E4C4A), Color.Hex(0x6A6660)) { Roughness = 0.2f },
+        new(4.4f, TownHeight, Color.Hex(0xC4BEB2), Color.Hex(0xBAB4A8)),
+        new(12f, TownHeight, Color.Hex(0x9C968A), Color.Hex(0x8E897F)) { IsTerrace = true, Patches = Lichen });
 
     public override Liquid Liquid { get; } = new(Color.Hex(0x6F7A78), Color.Hex(0x3E4A4C), Color.Hex(0x222B2F))
     {
@@ -75,9 +75,9 @@ public sealed partial class Citadel : Landscape
     {
         // The main street, which widens into yards and narrows at the gates.
         relief.Carve(Region.Blob(
-            (0f, -14f, 4.2f), (0f, 10f, 4f), (0f, 30f, 3.6f), (0.2f, 50f, 4.2f), (0f, 70f, 4.4f), (-0.2f, 90f, 4f),
-            (0f, 110f, 4.2f), (0f, 128f, 4.6f), (0f, 160f, 4.6f), (0.2f, 180f, 4f), (0f, 200f, 3.8f),
-            (0f, 215f, 4.2f), (0f, 240f, 5f), (0f, 270f, 5.4f)),
+            (0f, -14f, 3.6f), (0f, 10f, 3.4f), (0f, 30f, 3.2f), (0.2f, 50f, 3.6f), (0f, 70f, 3.8f), (-0.2f, 90f, 3.4f),
+            (0f, 110f, 3.6f), (0f, 128f, 4.2f), (0f, 160f, 4.2f), (0.2f, 180f, 3.5f), (0f, 200f, 3.3f),
+            (0f, 215f, 3.8f), (0f, 240f, 4.6f), (0f, 270f, 5f)),
             to: Yard, steepness: 2.5f, wander: 0.1f);
 
         // The reservoir inside the walls, with a quay along each side.

@@ -8,8 +8,9 @@ internal static class CitadelProps
     private static readonly Color Roof = Color.Hex(0x565C66);
 
     /// <summary>The landmark: a stepped keep of four storeys, with corner turrets and a mast on its crown.</summary>
-    public static Prop Keep() => Props.Make(2.4f, pen =>
+    public static Prop Keep() => Props.Make(3.2f, outer =>
     {
+        var pen = outer.Scaled(1.35f, 0.78f, 1.35f);
         pen.Paint(Citadel.DarkStone).Mottled(0.05f).Taper(4.6f, 4.6f, 0.9f, 4.2f, 4.2f);
         pen.Paint(Citadel.Stone).Mottled(0.04f).At(0f, 0.9f, 0f).Taper(3.6f, 3.6f, 0.8f, 3.3f, 3.3f);
         pen.Paint(Citadel.Stone.Shaded(1.08f)).At(0f, 1.7f, 0f).Taper(2.6f, 2.6f, 0.7f, 2.3f, 2.3f);
