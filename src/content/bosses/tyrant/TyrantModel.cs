@@ -119,6 +119,20 @@ public static class TyrantModel
         parapet.Paint(Slate).Mirrored().Row(9, z: 0.56f).At(1.75f, 0.2f, -2.9f).Block(0.2f, 0.14f, 0.26f, 0.02f);
         parapet.Paint(Steel).At(0f, 0f, -0.4f).Block(3.3f, 0.04f, 5.6f, 0.02f);
         parapet.Paint(Gunmetal).Row(7, z: 0.8f).At(0f, 0.045f, -2.8f).Box(3.1f, 0.01f, 0.04f);
+
+        // Hatches, ammunition lifts and warning lamps between the bastions.
+        parapet.Paint(Soot).Mirrored().At(0.75f, 0.04f, 0.3f).Drum(0.22f, 0.05f, 8, 0.02f);
+        parapet.Paint(Steel).Mirrored().At(0.75f, 0.09f, 0.3f).Box(0.3f, 0.02f, 0.06f);
+        parapet.Paint(Gunmetal).Mirrored().At(1.05f, 0.04f, -2.1f).Block(0.5f, 0.3f, 0.5f, 0.04f);
+        parapet.Paint(Soot).Mirrored().At(1.05f, 0.34f, -2.1f).Panel(0.36f, 0.36f);
+        parapet.Paint(Red, 1.8f).Mirrored().Row(3, z: 1.6f).At(1.84f, 0.24f, -2.2f).Sphere(0.05f, 4);
+        parapet.Paint(Chrome).Mirrored().Tube(new(0.4f, 0.05f, 1.2f), new(0.4f, 0.05f, -1.9f), 0.03f, sides: 4);
+
+        // Armour skirts hung over the tracks.
+        var skirt = pen.Mirrored().At(1.95f, 1.15f, 0f);
+        skirt.Paint(Slate).Row(6, z: 1.15f).At(0f, 0f, -2.9f).Turned(roll: -20f).Box(0.06f, 0.5f, 1f, 0.02f);
+        skirt.Paint(Soot).Row(6, z: 1.15f).At(0.05f, -0.2f, -2.9f).Box(0.04f, 0.06f, 1.02f);
+        skirt.Paint(Amber, 1.2f).Row(2, z: 4.6f).At(0.09f, 0.1f, -2.3f).Box(0.02f, 0.08f, 0.2f);
     }
 
     private static void DrawRam(MeshBuilder pen)
@@ -181,5 +195,8 @@ public static class TyrantModel
         pen.Paint(Soot).At(0f, -1.6f, -3.9f).Box(2f, 0.5f, 0.3f, 0.04f);
         pen.Paint(Orange, 1.5f).Mirrored().At(0.7f, -1.4f, -4.06f).Box(0.26f, 0.1f, 0.03f);
         pen.At(0f, 0.41f, -2.6f).Grille(0.5f, 0.3f);
+        pen.Paint(Gunmetal).Mirrored().At(0.55f, 0.4f, -3.5f).Cone(0.14f, 0.3f, 6, 0.1f);
+        pen.Paint(Soot).Mirrored().At(0.55f, 0.7f, -3.5f).Ring(0.11f, 0.07f, 0.06f, 6);
+        pen.Paint(Chrome).Mirrored().At(1.5f, -0.8f, -3.7f).Row(3, y: 0.3f).Box(0.3f, 0.04f, 0.04f);
     }
 }
