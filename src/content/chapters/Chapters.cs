@@ -14,6 +14,7 @@ public static class Chapters
         [8] = () => CityChapter.Plan,
         [9] = () => AshChapter.Plan,
         [10] = () => StormChapter.Plan,
+        [11] = () => CitadelChapter.Plan,
     };
 
     public static IEnumerable<int> Numbers => Plans.Keys;

@@ -14,5 +14,6 @@ public static class Landscapes
         [8] = () => new NightCity(),
         [9] = () => new AshFields(),
         [10] = () => new StormCoast(),
+        [11] = () => new Citadel(),
     };
 }
