@@ -36,6 +36,23 @@ public sealed class ChapterMenusTests
     }
 
     [Fact]
+    public void After_the_last_boss_the_credits_come_first_and_the_digest_follows()
+    {
+        using var run = TestRun.AtBoss(Tyrant.Plan, prepareSave: TestRun.Upgraded(54));
+        run.Until(() => run.Ship.enemyArray.Count == Tyrant.Plan.WeaponCount);
+        foreach (var weapon in TestRun.Active<BossWeaponHandler>())
+            run.Hit(weapon, times: weapon.health + 3, sameStep: true);
+        run.Wait(30f);
+
+        var credits = Scenes.FindComponent<MenusController>()!.credits_GO;
+        Assert.True(credits.IsActive);
+        Assert.Null(Scenes.FindComponent<ScoreMenuController>());
+        Finger.Press(Terms.Continue);
+        Assert.False(credits.IsActive);
+        Assert.NotNull(Scenes.FindComponent<ScoreMenuController>());
+    }
+
+    [Fact]
     public void The_pause_holds_time_shows_the_goals_reached_and_keeps_a_new_volume()
     {
         using var run = TestRun.Empty(prepareSave: () =>
