@@ -11,6 +11,7 @@ public static class Chapters
         [4] = () => CanyonChapter.Plan,
         [5] = () => HarbourChapter.Plan,
         [6] = () => GlacierChapter.Plan,
+        [7] = () => FoundryChapter.Plan,
     };
 
     public static IEnumerable<int> Numbers => Plans.Keys;

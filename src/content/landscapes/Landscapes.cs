@@ -11,5 +11,6 @@ public static class Landscapes
         [4] = () => new DesertCanyon(),
         [5] = () => new ContainerHarbour(),
         [6] = () => new Glacier(),
+        [7] = () => new Foundry(),
     };
 }
