@@ -17,7 +17,7 @@ internal static class FoundryChapter
             // Over the slag heaps.
             Wave.At(4).Of(4, Aircraft.Dart, livery: 3).Along(Paths.Dive(-0.8f)).Every(1.2f),
             Wave.At(11).Of(4, Aircraft.Talon).Along(Paths.SweepIn(Side.Right)).Every(1.1f),
-            Wave.At(19).Of(5, Aircraft.Drone).Along(Paths.Slalom(Side.Left)).Every(1f),
+            Wave.At(19).Of(6, Aircraft.Drone).Along(Paths.Slalom(Side.Left)).Every(1f),
 
             // The rail yard.
             Wave.At(27).Of(4, Aircraft.Manta, livery: 2).Along(Paths.Hook(Side.Left)).Every(1.1f),
@@ -40,11 +40,12 @@ internal static class FoundryChapter
             Wave.At(124).Of(4, Aircraft.Talon).Along(Paths.Arc(Side.Left)).Every(1.1f),
             Wave.At(132).Of(5, Aircraft.Drone).Along(Paths.Dive(-1.6f)).Every(1f),
             Wave.At(140).Of(5, Aircraft.Manta, livery: 2).Along(Paths.Loop(Side.Left)).Every(1f),
-            Wave.At(148).Of(5, Aircraft.Dart, livery: 2).Along(Paths.SweepIn(Side.Right)).Every(1f),
+            Wave.At(148).Of(6, Aircraft.Dart, livery: 2).Along(Paths.SweepIn(Side.Right)).Every(1f),
         ],
         Ground =
         [
             // The rail yard defends itself with what earlier chapters brought.
+            Turret.Rounds(1, x: -2.4f, z: 18.5f),
             Turret.Vulcan(x: 2.4f, z: 22f),
             Turret.Rounds(2, x: -2.5f, z: 27f),
             Tank.Patrolling((-2.4f, 31f), (-0.8f, 34f), (-2f, 37f)),
@@ -52,6 +53,7 @@ internal static class FoundryChapter
             Turret.Volley(Pattern.Ring(10).Rest(1.6f), x: -2.3f, z: 42f),
             Turret.Missile(x: 2.3f, z: 47f),
             Helicopter.Weaving(Pattern.Fan(3, 30f).Aimed(), x: -1.8f, z: 51f),
+            Turret.Plasma(x: -0.6f, z: 45f),
             Turret.Laser(Lasers.Bolts(2), x: 2.5f, z: 55f),
 
             // The rolling mill: vents, then saws and fences, and nothing that shoots.
@@ -65,6 +67,7 @@ internal static class FoundryChapter
             Hazard.Fence((-3.6f, 92f), (-0.6f, 92f)).Thin(),
 
             // The blast furnaces: the new threats among the old.
+            Turret.Seeker(x: -2.5f, z: 95f),
             Turret.Beam(x: 2.4f, z: 96f),
             Turret.Rounds(3, x: -2.5f, z: 99f),
             Hazard.Saw(-0.2f, 3f, 102f, seconds: 2f),
@@ -79,7 +82,7 @@ internal static class FoundryChapter
             // The casting channels.
             Barge.Sailing((-1.6f, 125f), (0.4f, 130f), Turret.Plasma(), Turret.Laser(Lasers.Bolts(3))),
             Turret.Vulcan(x: 2.5f, z: 128f).Twin(),
-            Hazard.Saw(-3f, -0.2f, 133f, seconds: 2.4f),
+            Hazard.Vent(-2.2f, 133f),
             Turret.Volley(Pattern.Spiral(arms: 3, shots: 6).Rest(1.5f), x: 2.3f, z: 135f),
             Turret.Missile(x: -2.4f, z: 139f),
             Hazard.Fence((0.4f, 141f), (3.6f, 141f)).Thin(),
@@ -88,10 +91,12 @@ internal static class FoundryChapter
             Hazard.Vent(-1.5f, 150f),
             Turret.Rounds(4, x: -2.3f, z: 155f).Rising(),
             Turret.Impulse(x: 2.5f, z: 160f),
+            Turret.Volley(Pattern.Ring(12).Rest(1.6f), x: -0.4f, z: 162f),
 
             // The cooling towers, and then quiet ground.
             Turret.Laser(Lasers.Pulse(1), x: -2.6f, z: 166f),
             Hazard.Vent(1.8f, 170f),
+            Turret.Rounds(2, x: 2.4f, z: 174f),
         ],
         Boss = Furnace.Plan,
     };

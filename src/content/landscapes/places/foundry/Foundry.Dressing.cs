@@ -106,13 +106,20 @@ public sealed partial class Foundry
 
     private static void DressTowers(Dressing dressing)
     {
-        dressing.Live(FoundryScenery.CoolingTower, (-6.4f, 170f), 1f, scale: 1.2f);
-        dressing.Live(FoundryScenery.CoolingTower, (-6.6f, 182f), 1f, scale: 1.35f);
-        dressing.Live(FoundryScenery.CoolingTower, (6.8f, 176f), 1f, scale: 1.25f);
-        dressing.Place(FoundryProps.CoolingTower(0.8f), (7f, 190f));
+        dressing.Live(FoundryScenery.CoolingTower, (-5.6f, 170f), 1f, scale: 1.1f);
+        dressing.Live(FoundryScenery.CoolingTower, (-6f, 184f), 1f, scale: 1.25f);
+        dressing.Live(FoundryScenery.CoolingTower, (6f, 176f), 1f, scale: 1.2f);
+        dressing.Place(FoundryProps.CoolingTower(0.8f), (6.2f, 190f));
+        dressing.Place(FoundryProps.CoolingTower(0.9f), (-6f, 200f));
+        dressing.Place(FoundryProps.BlastFurnace(), (6.4f, 204f), yaw: 90f, scale: 1.1f);
+        dressing.Place(Crane, (-4.5f, 196f), yaw: 90f, scale: 1.2f);
+        dressing.Place(Crane, (4.6f, 212f), yaw: 90f, scale: 1.2f);
         dressing.Road(Region.Line(0.14f, (-3.6f, 166f), (-3.2f, 180f), (-4.2f, 200f)), Ballast, Rails);
         dressing.Row(Hoppers, (-3.45f, 171f), (-3.3f, 178f), 6, yaw: 0f);
-        dressing.Pave(Region.Box(0f, 204f, 6f, 18f), Concrete.Shaded(0.9f), 1.2f, 1.2f, 0.05f);
+        dressing.Road(Region.Line(0.12f, (-2.2f, 186f), (-2.4f, 218f)), Ballast, Rails);
+        dressing.Road(Region.Line(0.12f, (2.3f, 186f), (2.2f, 218f)), Ballast, Rails);
+        dressing.Row([Torpedo], (-2.3f, 188f), (-2.3f, 191f), 3);
+        dressing.Row(Coils, (3.4f, 186f), (3.4f, 189f), 4);
     }
 
     /// <summary>Slag, scrub and dead trees wherever the works have left ground free.</summary>

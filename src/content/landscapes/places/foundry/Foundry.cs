@@ -128,6 +128,8 @@ public sealed partial class Foundry : Landscape
         relief.Raise(Region.Blob((-7.6f, 62f, 1.6f), (-6.8f, 72f, 2f), (-7.4f, 84f, 1.6f)), Heap, steepness: 0.95f,
             wander: 0.8f);
         relief.Level(Region.Line(1.4f, (-0.6f, 60f), (-0.2f, 92f)));
+        relief.Carve(Region.Line(0.28f, (-4.4f, 58f), (-3.9f, 68f), (-4.3f, 78f), (-3.8f, 88f), (-2.6f, 94f)),
+            Channel, steepness: 3f, wander: 0.2f);
     }
 
     // Three blast furnaces on a bench to the left, tapping into channels that run across the floor.
@@ -160,12 +162,16 @@ public sealed partial class Foundry : Landscape
     // Cooling towers on the benches either side, and the cinder flats beyond: the furnace's ground.
     private static void ShapeTowers(Relief relief)
     {
-        relief.Raise(Region.Blob((-7.4f, 166f, 2f), (-6.6f, 178f, 2.4f), (-7.2f, 192f, 2f)), Bench, BenchFoot, 1.4f,
+        relief.Raise(Region.Blob((-7.8f, 166f, 2f), (-7.4f, 178f, 2.2f), (-7.8f, 192f, 2f)), Bench, BenchFoot, 1.4f,
             0.5f);
-        relief.Raise(Region.Blob((7.6f, 170f, 2f), (6.8f, 184f, 2.4f), (7.4f, 200f, 2f)), Bench, BenchFoot, 1.4f,
+        relief.Raise(Region.Blob((7.8f, 170f, 2f), (7.5f, 184f, 2.2f), (7.8f, 200f, 2f)), Bench, BenchFoot, 1.4f,
             0.5f);
         relief.Carve(Region.Line(0.2f, (-9f, 163f), (-3f, 162.4f), (3f, 163.2f), (9f, 162.6f)), Channel,
             steepness: 3f, wander: 0.2f);
         relief.Level(Region.Line(3f, (0f, 190f), (0f, 214f)));
+        relief.Carve(Region.Line(0.3f, (-4.6f, 176f), (-4.3f, 192f), (-4.7f, 206f), (-4.2f, 218f)), Channel,
+            steepness: 3f, wander: 0.2f);
+        relief.Carve(Region.Line(0.3f, (4.7f, 180f), (4.4f, 196f), (4.8f, 218f)), Channel, steepness: 3f,
+            wander: 0.2f);
     }
 }
