@@ -15,13 +15,13 @@ internal static class FoundryChapter
         Waves =
         [
             // Over the slag heaps.
-            Wave.At(4).Of(4, Aircraft.Dart, livery: 3).Along(Paths.Dive(-0.8f)).Every(1.2f),
+            Wave.At(4).Of(5, Aircraft.Dart, livery: 3).Along(Paths.Dive(-0.8f)).Every(1.2f),
             Wave.At(11).Of(4, Aircraft.Talon).Along(Paths.SweepIn(Side.Right)).Every(1.1f),
             Wave.At(19).Of(6, Aircraft.Drone).Along(Paths.Slalom(Side.Left)).Every(1f),
 
             // The rail yard.
             Wave.At(27).Of(4, Aircraft.Manta, livery: 2).Along(Paths.Hook(Side.Left)).Every(1.1f),
-            Wave.At(36).Of(5, Aircraft.Dart).Along(Paths.Arc(Side.Right)).Every(1f),
+            Wave.At(36).Of(6, Aircraft.Dart).Along(Paths.Arc(Side.Right)).Every(1f),
             Wave.At(45).Of(4, Aircraft.Talon, livery: 3).Along(Paths.Dive(1.4f)).Every(1.1f),
 
             // The rolling mill, where the saws and fences are: lighter waves, to leave room for them.
@@ -36,7 +36,7 @@ internal static class FoundryChapter
             Wave.At(108).Of(5, Aircraft.Manta, livery: 3).Along(Paths.Ambush(Side.Right)).Every(1f),
 
             // Along the casting channels.
-            Wave.At(116).Of(5, Aircraft.Dart).Along(Paths.Slalom(Side.Right)).Every(1f),
+            Wave.At(116).Of(6, Aircraft.Dart).Along(Paths.Slalom(Side.Right)).Every(1f),
             Wave.At(124).Of(4, Aircraft.Talon).Along(Paths.Arc(Side.Left)).Every(1.1f),
             Wave.At(132).Of(5, Aircraft.Drone).Along(Paths.Dive(-1.6f)).Every(1f),
             Wave.At(140).Of(5, Aircraft.Manta, livery: 2).Along(Paths.Loop(Side.Left)).Every(1f),
@@ -63,7 +63,7 @@ internal static class FoundryChapter
             Hazard.Fence((0.9f, 74f), (3.6f, 74f)),
             Hazard.Vent(-2f, 77f),
             Hazard.Saw(3f, -0.6f, 80f, seconds: 2.2f),
-            Hazard.Fence((-3.6f, 86f), (3.6f, 86f)).Blinking(1.6f),
+            Hazard.Fence((-3.6f, 86f), (1.4f, 86f)).Blinking(1.6f),
             Hazard.Fence((-3.6f, 92f), (-0.6f, 92f)).Thin(),
 
             // The blast furnaces: the new threats among the old.
@@ -81,10 +81,10 @@ internal static class FoundryChapter
 
             // The casting channels.
             Barge.Sailing((-1.6f, 125f), (0.4f, 130f), Turret.Plasma(), Turret.Laser(Lasers.Bolts(3))),
-            Turret.Vulcan(x: 2.5f, z: 128f).Twin(),
+            Turret.Vulcan(x: 2.5f, z: 128f),
             Hazard.Vent(-2.2f, 133f),
             Turret.Volley(Pattern.Spiral(arms: 3, shots: 6).Rest(1.5f), x: 2.3f, z: 135f),
-            Turret.Missile(x: -2.4f, z: 139f),
+            Turret.Rounds(1, x: -2.4f, z: 139f),
             Hazard.Fence((0.4f, 141f), (3.6f, 141f)).Thin(),
             Turret.Laser(Lasers.Steady(2, length: 2.6f), x: -2.6f, z: 145f, facing: 120f),
             Tank.Patrolling((2.4f, 147f), (0.8f, 150f), (2f, 153f)),
@@ -97,6 +97,7 @@ internal static class FoundryChapter
             Turret.Laser(Lasers.Pulse(1), x: -2.6f, z: 166f),
             Hazard.Vent(1.8f, 170f),
             Turret.Rounds(2, x: 2.4f, z: 174f),
+            Turret.Vulcan(x: -2.4f, z: 178f),
         ],
         Boss = Furnace.Plan,
     };

@@ -79,14 +79,23 @@ public sealed partial class Foundry : Landscape
     protected internal override float BaseElevation(Vector2 point) =>
         Yard + (Noise.Layered(point.X * 0.2f, point.Y * 0.2f, 2, seed: 57) - 0.5f) * 0.8f;
 
-    /// <summary>Rust bleeds over the yards in drifts, and soot darkens the ground under the furnaces.</summary>
+    /// <summary>
+    /// Rust bleeds over the yards in drifts and red ore dust over the stockyard; soot darkens the ground under the
+    /// furnaces, and the cinder flats by the cooling towers are pale with ash.
+    /// </summary>
     protected internal override Color Paint(Vector2 point, float elevation, Color paint)
     {
         if (elevation < Strata.Start(3))
             return paint;
-        var rust = Maths.SmoothStep(0.6f, 0.74f, Noise.Layered(point.X * 0.9f, point.Y * 0.5f, 2, seed: 61));
-        var soot = Maths.SmoothStep(92f, 100f, point.Y) * Maths.SmoothStep(128f, 120f, point.Y);
-        return Color.Lerp(Color.Lerp(paint, Rust, rust * 0.4f), Slag, soot * 0.35f);
+        var z = point.Y;
+        var rust = Maths.SmoothStep(0.58f, 0.72f, Noise.Layered(point.X * 0.9f, z * 0.5f, 2, seed: 61));
+        var ore = Maths.SmoothStep(26f, 32f, z) * Maths.SmoothStep(58f, 52f, z);
+        var soot = Maths.SmoothStep(92f, 100f, z) * Maths.SmoothStep(128f, 120f, z) +
+            Maths.SmoothStep(0.55f, 0.7f, Noise.Layered(point.X * 0.5f, z * 1.4f, 2, seed: 67)) * 0.5f;
+        var ash = Maths.SmoothStep(158f, 170f, z) *
+            Maths.SmoothStep(0.4f, 0.6f, Noise.Layered(point.X * 0.7f, z * 0.7f, 2, seed: 73));
+        var ground = Color.Lerp(Color.Lerp(paint, Rust, rust * 0.45f + ore * 0.35f), Slag, MathF.Min(soot, 1f) * 0.4f);
+        return Color.Lerp(ground, Color.Hex(0x8A8580), ash * 0.45f);
     }
 
     protected internal override void Shape(Relief relief)

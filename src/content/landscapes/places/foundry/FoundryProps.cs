@@ -80,6 +80,42 @@ internal static class FoundryProps
     }) with
     { Shade = 0.12f };
 
+    /// <summary>A length of track along z: sleepers on a ballast bed, and two bright rails worn by the wheels.</summary>
+    public static Prop Track(float length) => Props.Make(0.16f, pen =>
+    {
+        pen.Paint(Color.Hex(0x37332F)).Block(0.3f, 0.015f, length);
+        pen.Paint(Color.Hex(0x4E3A2C)).At(0f, 0.015f, -length / 2f + 0.1f).Row((int)(length / 0.2f), z: 0.2f)
+            .Block(0.24f, 0.012f, 0.06f);
+        pen.Paint(Color.Hex(0xA9A59E)).Mirrored().At(0.07f, 0.027f, 0f).Block(0.018f, 0.014f, length);
+    }) with
+    { Shade = 0f };
+
+    /// <summary>A roller table along z, with a slab of steel on it still glowing from the furnace.</summary>
+    public static Prop RollerTable(float length) => Props.Make(0.2f, pen =>
+    {
+        pen.Paint(Iron.Shaded(0.7f)).Mirrored().At(0.16f, 0f, 0f).Block(0.06f, 0.12f, length);
+        pen.Paint(Props.Steel.Shaded(0.9f)).At(0f, 0.1f, -length / 2f + 0.1f).Row((int)(length / 0.2f), z: 0.2f)
+            .Turned(roll: 90f).At(0f, -0.15f, 0f).Drum(0.03f, 0.3f, 5);
+        pen.Paint(Color.Hex(0xFFD9A0), 1.3f).At(0f, 0.13f, length * 0.1f).Block(0.22f, 0.04f, length * 0.45f);
+    }) with
+    { Shade = 0.06f };
+
+    /// <summary>A pipe rack along z: pipes of several sizes on trestles, lagged in aluminium.</summary>
+    public static Prop PipeRack(float length) => Props.Make(0.22f, pen =>
+    {
+        pen.Paint(Iron).At(0f, 0f, -length / 2f + 0.2f).Row((int)(length / 0.8f) + 1, z: 0.8f).Mirrored()
+            .Tube(new(0.14f, 0f, 0f), new(0.12f, 0.32f, 0f), 0.02f, sides: 3);
+        pen.Paint(Iron).At(0f, 0.32f, -length / 2f + 0.2f).Row((int)(length / 0.8f) + 1, z: 0.8f)
+            .Box(0.34f, 0.03f, 0.04f);
+        pen.Paint(Props.Concrete.Shaded(1.15f)).Tube(new(-0.08f, 0.39f, -length / 2f), new(-0.08f, 0.39f, length / 2f),
+            0.06f, sides: 6);
+        pen.Paint(Brick.Shaded(1.1f)).Tube(new(0.06f, 0.37f, -length / 2f), new(0.06f, 0.37f, length / 2f), 0.04f,
+            sides: 5);
+        pen.Paint(Props.Steel).Tube(new(0.13f, 0.36f, -length / 2f), new(0.13f, 0.36f, length / 2f), 0.025f,
+            sides: 4);
+    }) with
+    { Shade = 0.1f };
+
     /// <summary>An open wagon heaped with ore or coke, on rails along z.</summary>
     public static Prop Hopper(Color load) => Props.Make(0.18f, pen =>
     {
