@@ -107,11 +107,11 @@ public sealed partial class Foundry
     private static void DressFurnaces(Dressing dressing)
     {
         // The landmark: three furnaces along the bench, each with its row of stoves and its casting channel.
-        dressing.Pave(Region.Box(-5.4f, 111f, 3.4f, 28f), Concrete.Shaded(0.85f));
+        dressing.Pave(Region.Box(-5.3f, 111f, 3.8f, 28f), Concrete.Shaded(0.85f));
         foreach (var z in (ReadOnlySpan<float>)[100.5f, 110f, 119.5f])
         {
-            dressing.Live(FoundryScenery.BlastFurnace, (-4.4f, z), 0.8f, yaw: -90f, scale: 1.15f);
-            dressing.Row([Stove], (-6.4f, z - 1.4f), (-6.4f, z + 1.4f), 4);
+            dressing.Live(FoundryScenery.BlastFurnace, (-4f, z), 0.8f, yaw: -90f, scale: 1.2f);
+            dressing.Row([Stove], (-5.9f, z - 1.4f), (-5.9f, z + 1.4f), 4);
         }
         dressing.Place(FoundryProps.Conveyor(6f), (-5.6f, 95f), yaw: 90f);
         dressing.Row([Torpedo], (3.4f, 104f), (3.4f, 107f), 3);

@@ -144,12 +144,12 @@ public sealed partial class Foundry : Landscape
     // Three blast furnaces on a bench to the left, tapping into channels that run across the floor.
     private static void ShapeFurnaces(Relief relief)
     {
-        relief.Raise(Region.Box(-5.4f, 111f, 4.2f, 30f), Bench, BenchFoot, 1.6f, 0.15f);
+        relief.Raise(Region.Box(-5.35f, 111f, 4.5f, 30f), Bench, BenchFoot, 1.6f, 0.15f);
         relief.Raise(Region.Blob((7.6f, 96f, 1.6f), (6.6f, 106f, 2.2f), (7.4f, 118f, 1.6f)), Heap - 0.6f,
             steepness: 0.9f, wander: 0.8f);
         foreach (var z in (ReadOnlySpan<float>)[101f, 110.5f, 120f])
         {
-            relief.Carve(Region.Line(0.22f, (-3.2f, z), (-1.6f, z + 0.5f), (0.8f, z - 0.2f), (4.6f, z + 0.8f)),
+            relief.Carve(Region.Line(0.22f, (-2.9f, z), (-1.6f, z + 0.5f), (0.8f, z - 0.2f), (4.6f, z + 0.8f)),
                 Channel, steepness: 3.2f, wander: 0.15f);
         }
     }
