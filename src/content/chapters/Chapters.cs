@@ -11,6 +11,7 @@ public static class Chapters
         [4] = () => CanyonChapter.Plan,
         [5] = () => HarbourChapter.Plan,
         [6] = () => GlacierChapter.Plan,
+        [7] = () => FoundryChapter.Plan,
         [8] = () => CityChapter.Plan,
         [9] = () => AshChapter.Plan,
         [10] = () => StormChapter.Plan,

@@ -11,6 +11,7 @@ public static class Landscapes
         [4] = () => new DesertCanyon(),
         [5] = () => new ContainerHarbour(),
         [6] = () => new Glacier(),
+        [7] = () => new Foundry(),
         [8] = () => new NightCity(),
         [9] = () => new AshFields(),
         [10] = () => new StormCoast(),
