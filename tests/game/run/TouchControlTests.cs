@@ -85,6 +85,32 @@ public sealed class TouchControlTests
         static Vector2 Slot(Button button) => button.Owner.Rect.AnchoredPosition;
     }
 
+    [Theory]
+    [InlineData(1080, 1440, 50f, false, 0.4f - 0.75f)]
+    [InlineData(1000, 1340, 60f, false, 0.4f - 1000f / 1340f)]
+    [InlineData(1000, 1600, 56f, false, 0f)]
+    [InlineData(1000, 2000, 60f, true, 0f)]
+    [InlineData(1080, 2340, 60f, true, 1080f / 2340f + 0.4f)]
+    [InlineData(1000, 2500, 60f, true, 0.8f)]
+    public void The_camera_and_the_play_area_fit_the_shape_of_the_screen(
+        int width, int height, float fieldOfView, bool followsSideways, float edgeAllowance)
+    {
+        using var run = TestRun.Empty(prepareSave: () => Screen.Display.Fit(width, height));
+        var control = run.Ship.dragScript;
+        Assert.Equal(fieldOfView, control.mainCam.FieldOfView);
+        Assert.Equal(
+            control.halfScreenWidth - control.objectWidth + edgeAllowance,
+            control.ClampToPlayArea(new Vector3(100f, 0f, 0f)).X, 0.001f);
+
+        run.Host.Touchscreen.Press(new Vector2(0.5f, 0.3f));
+        for (var frame = 0; frame < 180; frame++)
+        {
+            run.Host.Step();
+            run.Host.Touchscreen.Move(new Vector2(0.95f, 0.3f));
+        }
+        Assert.Equal(followsSideways, control.mainCam.Transform.Position.X > 0.5f);
+    }
+
     private static Vector2 Viewport(float x, float z) => Camera.Main!.WorldToViewport(new(x, 0, z)).XY();
 
     private static void Drag(TestRun run)

@@ -45,6 +45,7 @@ public sealed partial class DragPerspective
         Light2ndIntensityTween?.Kill();
     }
 
+    // A pause and a fallen ship hold the game at a standstill, which coming back to the window must not undo.
     protected override void OnBackground(bool inBackground)
     {
         if (isPaused || isPlayerDead)
