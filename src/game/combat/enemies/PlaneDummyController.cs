@@ -20,6 +20,7 @@ public sealed class PlaneDummyController : Component
 
     protected override void OnFrame()
     {
+        // The tumble is counted in frames, so a pause must hold it.
         if (Time.Delta == 0f)
             return;
         velocity.Y -= gravity * Time.Delta;

@@ -11,6 +11,7 @@ public sealed partial class LevelController
     private void ShowChapterNotice()
     {
         var ChapterNo_IntroTxt = level_No_Notification_GO.Child(1).Get<Label>();
+        // The label fills the blank and then gives Arabic its right-to-left form, once.
         ChapterNo_IntroTxt.Owner.Get<LocalizedLabel>().SetParameter("chapterNo", current_level);
         GoogleServicesHandler.instance.setFontForTheCurrentLanguage();
         ChapterNo_IntroTxt.Font = GoogleServicesHandler.instance.GlobalFont_CurrentLang;
