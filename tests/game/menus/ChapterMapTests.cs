@@ -97,6 +97,28 @@ public sealed class ChapterMapTests : IDisposable
         Assert.Equal(Chapters.Numbers.Order(), startable);
     }
 
+    [Fact]
+    public void A_mode_whose_easier_one_is_not_won_cannot_be_started_and_shows_no_score()
+    {
+        PreparedSave.FirstRun();
+        PreparedSave.Pass(1, GameModes.Normal, GameModes.Hard);
+        Save.Change(SaveKeys.Level_DataDB, chapters => chapters[0][GameModes.Hard].BestScore = 4321);
+        host.Open(MenusScene.Index);
+        host.Advance(0.4f);
+        var map = Scenes.FindComponent<LevelManager>()!;
+        map.populateLevelCanvasInfo(0);
+
+        foreach (var (page, open, score) in new[] { (3, false, ""), (1, true, "4321"), (2, true, "0") })
+        {
+            map.scrollSnap.GoToPage(page, animate: false);
+            map.onPageChange();
+            Assert.Equal((open, score), (map.StartMission_btn.Interactable, map.diff_Score_txt.Text));
+        }
+
+        map.StartSelectedMissionDifficulty();
+        Assert.Equal((GameModes.Insane, 1), (Save.Get(SaveKeys.Level_Mode), Save.Get(SaveKeys.Current_Level)));
+    }
+
     /// <returns>The highest chapter that the map opens for these wins, once it has checked that no gap lies below.</returns>
     private int OpenChapters(Requirement[] wins)
     {

@@ -35,6 +35,15 @@ public sealed class ChapterMenusTests
         }
     }
 
+    [Theory]
+    [InlineData(80f, 0.15f)]
+    [InlineData(100f, -0.05f)]
+    [InlineData(50f, 0.5f)]
+    [InlineData(20f, 0.85f)]
+    [InlineData(0f, 1.05f)]
+    public void A_bar_aims_a_little_beyond_its_share_on_the_side_that_it_lies(float percent, float threshold) =>
+        Assert.Equal(threshold, ScoreMenuController.BarTarget(percent), 0.0001f);
+
     [Fact]
     public void After_the_last_boss_the_credits_come_first_and_the_digest_follows()
     {

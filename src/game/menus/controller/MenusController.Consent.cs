@@ -88,6 +88,7 @@ public sealed partial class MenusController
     private void AnswerAnalytics(bool consents)
     {
         Save.Set(SaveKeys.GoogleAnalytics, consents);
+        // A no given later stops what an earlier yes started.
         if (!consents)
             Analytics.Shutdown();
         googleAnalytics_UIPOPUP.Hide();

@@ -47,6 +47,7 @@ public sealed partial class LevelManager
     {
         var chapters = Save.Get(SaveKeys.Level_DataDB);
         LevelUnlockedChecker(chapters);
+        // After the unlock pass, so that the map opens on a chapter just earned.
         UI_dragger.HighestLevelReached = HighestLevelReached;
         for (var index = 0; index < chapters.Length; index++)
             DrawChapter(index, chapters[index]);

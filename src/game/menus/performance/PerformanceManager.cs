@@ -62,6 +62,8 @@ public sealed partial class PerformanceManager : Component
         for (var frame = 0; frame < SettlingFrames; frame++)
             yield return Wait.Frame;
 
+        // Real frame times, so that slow motion is not taken for a fast device, and below their true average: a slow
+        // device must not be rated by how few frames it managed in the time.
         var frames = new List<float>();
         for (var timeSinceStart = 0f; timeSinceStart < MeasuringSeconds; timeSinceStart += Time.RealDelta)
         {

@@ -48,6 +48,7 @@ public sealed partial class GoogleServicesHandler
         {
             Log.Warning($"Signing in failed: {error}");
             ShowSwitch(on: false);
+            // Rather than closing the wait without a word: the player learns why the switch went back off.
             TellNoConnection();
             return;
         }

@@ -35,6 +35,7 @@ public sealed class LeaderBoardCellView : RowCell<ScrollerData_LeaderBoard>
         rankNumber.Text = data.rankNumber.ToString(CultureInfo.InvariantCulture);
         (leaderboardPlayerName.Text, leaderboardPlayerName.IsLiteral) = (data.leaderboardPlayerName, true);
         profileImage.Sprite = data.profileSprite;
+        // Exactly as the board holds it: a float would round a score above 16,777,216.
         score.Text = data.score.ToString("D9", CultureInfo.InvariantCulture);
     }
 }
