@@ -40,10 +40,11 @@ public sealed class MenusControllerTests : IDisposable
         Open();
 
         var upgrades = Save.Get(SaveKeys.UpgradeDataDB);
-        Assert.Equal([Upgrade.Health], Enum.GetValues<Upgrade>().Where(upgrade => upgrades[(int)upgrade].UpgradeEnabled));
+        Assert.Equal(
+            [Upgrade.Health], Enum.GetValues<Upgrade>().Where(upgrade => upgrades[(int)upgrade].UpgradeEnabled));
         Assert.All(upgrades, record => Assert.Equal(
             (1, 0f, 0), (record.CurrentUpgradeLevel, record.barValue, record.currentUnlockedUpgIndex)));
-        Assert.Equal([0], Save.Get(SaveKeys.Level_DataDB).Index().Where(chapter => chapter.Item.Level_enabled).Select(chapter => chapter.Index));
+        Assert.Equal([true, .. new bool[10]], Save.Get(SaveKeys.Level_DataDB).Select(chapter => chapter.Level_enabled));
         Assert.Equal(new bool[WorkshopMenuController.UpgradeData.Count], Save.Get(SaveKeys.FullyUpgradedStatus));
         Assert.Equal(
             (1, GameModes.Normal, 0),
