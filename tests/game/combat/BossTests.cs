@@ -64,6 +64,37 @@ public sealed class BossTests
     }
 
     [Fact]
+    public void The_missile_launchers_take_turns_in_order_and_each_round_ends_with_a_silent_turn()
+    {
+        var plan = Gunboat.Plan with
+        {
+            Number = Boss_Number.boss5,
+            Weapons = [BossWeapon.Missiles(Mount).Paired(), BossWeapon.Missiles(GunboatModel.BowGun)],
+        };
+        using var run = Fighting(plan, TestRun.Upgraded(54));
+        run.Ship.isBossDead = true;
+        var launchers = Boss.Owner.AllInChildren<QelMissileLauncher_BOSS>();
+        var flying = TestRun.Active<QelMissile>().ToHashSet();
+        var shots = new List<(float At, int Launcher)>();
+        for (var frame = 0; frame < 25 * 30; frame++)
+        {
+            run.Host.Step(1f / 30f);
+            foreach (var missile in TestRun.Active<QelMissile>().Where(flying.Add))
+                shots.Add((Time.Now, Array.FindIndex(launchers, launcher =>
+                    Vector3.Distance(launcher.ShootingPoint.Position, missile.Transform.Position) < 0.5f)));
+            flying.IntersectWith(TestRun.Active<QelMissile>());
+        }
+
+        Assert.InRange(shots.Count, 5, 7);
+        foreach (var (last, next) in shots.Zip(shots.Skip(1)))
+        {
+            Assert.Equal((last.Launcher + 1) % launchers.Length, next.Launcher);
+            var (shortest, longest) = next.Launcher == 0 ? (5.6f, 7f) : (2.8f, 3.5f);
+            Assert.InRange(next.At - last.At, shortest - 0.05f, longest + 0.05f);
+        }
+    }
+
+    [Fact]
     public void The_entrance_is_flown_once_and_then_the_boss_shuttles_between_its_stations()
     {
         using var run = Fighting(Gunboat.Plan);

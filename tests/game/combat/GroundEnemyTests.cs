@@ -113,6 +113,30 @@ public sealed class GroundEnemyTests
     }
 
     [Fact]
+    public void A_hit_zone_below_the_flight_plane_lies_where_it_is_seen_and_one_above_keeps_its_last_place()
+    {
+        using var run = TestRun.Empty();
+        var car = Scenes.Spawn(() => new SceneObject("Car") { Tag = Tags.Tank, Position = new(1.5f, -2f, 8f) }
+            .With(new SphereCollider { Radius = 1f })
+            .With(new SphereCollider { Radius = 0.5f })
+            .With(new RayCastCollisionDetection()));
+        run.Host.Step();
+        var (body, zone) = (car.All<SphereCollider>()[0], car.All<SphereCollider>()[1]);
+        var camera = run.Ship.mainCam;
+
+        Assert.Equal(0f, zone.WorldCenter.Y, 0.001f);
+        Assert.True(zone.WorldCenter.Z < car.Transform.Position.Z);
+        var (seen, real) = (camera.WorldToScreen(zone.WorldCenter), camera.WorldToScreen(car.Transform.Position));
+        Assert.InRange(Vector2.Distance(seen, real), 0f, 0.5f);
+        Assert.Equal(Vector3.Zero, body.Center);
+
+        var projected = car.Get<RayCastCollisionDetection>().intersectionColliderOfEnemyTransform;
+        car.Transform.Position = new Vector3(-1f, 2f, 9f);
+        run.Host.Step();
+        Assert.Equal(projected, car.Get<RayCastCollisionDetection>().intersectionColliderOfEnemyTransform);
+    }
+
+    [Fact]
     public void A_tank_drives_its_route_in_order_past_another_tanks_and_parks()
     {
         Unit[] tanks =

@@ -29,6 +29,28 @@ public sealed class SceneryTests
     }
 
     [Fact]
+    public void A_dissolve_asked_for_twice_swells_twice_but_ends_on_time_and_gives_the_item_its_look_back()
+    {
+        using var run = TestRun.Empty();
+        var own = new Material();
+        var item = Scenes.Spawn(() => new SceneObject("Item").With(new MeshRenderer(Meshes.Quad, own)));
+        var dissolve = item.Add(new DissolveObj());
+        Time.Scale = 0.2f;
+
+        dissolve.SetDissolveMaterial();
+        dissolve.setCutOffHeight(false, 0.4f);
+        run.Wait(1f);
+        dissolve.setCutOffHeight(false, 0.4f);
+        Assert.Equal(1.4f * 1.4f, item.Transform.LocalScale.X, 0.001f);
+        run.Wait(0.9f);
+        Assert.True(item.IsActive);
+        run.Wait(0.2f);
+
+        Assert.False(item.IsActive);
+        Assert.Same(own, item.Get<MeshRenderer>().SharedMaterial);
+    }
+
+    [Fact]
     public void Sequential_lights_switch_in_pairs_once_they_are_seen()
     {
         using var run = TestRun.Empty();

@@ -35,6 +35,38 @@ public sealed class MenusControllerTests : IDisposable
     }
 
     [Fact]
+    public void A_fresh_install_starts_with_the_first_chapter_the_health_upgrade_and_the_default_settings()
+    {
+        Open();
+
+        var upgrades = Save.Get(SaveKeys.UpgradeDataDB);
+        Assert.Equal(
+            [Upgrade.Health], Enum.GetValues<Upgrade>().Where(upgrade => upgrades[(int)upgrade].UpgradeEnabled));
+        Assert.All(upgrades, record => Assert.Equal(
+            (1, 0f, 0), (record.CurrentUpgradeLevel, record.barValue, record.currentUnlockedUpgIndex)));
+        Assert.Equal([true, .. new bool[10]], Save.Get(SaveKeys.Level_DataDB).Select(chapter => chapter.Level_enabled));
+        Assert.Equal(new bool[WorkshopMenuController.UpgradeData.Count], Save.Get(SaveKeys.FullyUpgradedStatus));
+        Assert.Equal(
+            (1, GameModes.Normal, 0),
+            (Save.Get(SaveKeys.HighestLevelReached), Save.Get(SaveKeys.Level_Mode), Save.Get(SaveKeys.CollectedStarsSum)));
+        foreach (var weapon in new[] { Upgrade.Missiles, Upgrade.Laser, Upgrade.Shield, Upgrade.Barrage })
+        {
+            var charges = SaveKeys.Charges(weapon);
+            Assert.False(Save.Has(charges.Max) || Save.Has(charges.Held) || Save.Has(charges.Value), $"{weapon}");
+        }
+
+        Assert.Equal(
+            (0.75f, 0.75f, 0, 2, 2, 1),
+            (Save.Get(SaveKeys.MusicVol), Save.Get(SaveKeys.SFXVol), Save.Get(SaveKeys.gfxSliderVal),
+                Save.Get(SaveKeys.ControlMode), Save.Get(SaveKeys.QualityPresetIndex), Save.Get(SaveKeys.FPSIndex)));
+        Assert.Equal(
+            (true, true, true, true, true, false, false, false, false),
+            (Save.Get(SaveKeys.Vibration), Save.Get(SaveKeys.HBAO), Save.Get(SaveKeys.Shadows),
+                Save.Get(SaveKeys.CamShake), Save.Get(SaveKeys.Bloom), Save.Get(SaveKeys.relaxedMode),
+                Save.Get(SaveKeys.BulletTime), Save.Get(SaveKeys.forceQuitOnSignOut), Save.Get(SaveKeys.CanUpdateCloud)));
+    }
+
+    [Fact]
     public void Options_act_at_once_and_are_there_at_the_next_start()
     {
         OpenOptions();

@@ -249,6 +249,24 @@ public sealed class ShipTests
         Assert.InRange(Vector3.Distance(position, camera.LocalPosition) + Vector3.Distance(forward, camera.Forward), 0f, 1e-3f);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_stress_during_a_shake_cuts_it_short_and_with_the_setting_off_nothing_shakes(bool allowed)
+    {
+        using var run = TestRun.Empty(prepareSave: () => Save.Set(SaveKeys.CamShake, allowed));
+        var receiver = run.Ship.shakeStressReceiver;
+        run.Ship.Shake(1f);
+        Assert.Equal(allowed, receiver.Enabled);
+        if (!allowed)
+            return;
+
+        run.Wait(0.2f);
+        receiver.InduceStress(0.3f);
+        run.Wait(0.12f);
+        Assert.False(receiver.Enabled);
+    }
+
     private static void Drop(TestRun run, PowerUp item)
     {
         run.Pools.GetPowerUp((int)item)!.Show(run.Ship.Transform.Position);

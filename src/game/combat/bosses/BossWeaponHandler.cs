@@ -67,6 +67,7 @@ public sealed partial class BossWeaponHandler : Component
 
         if (weaponRenderer != null)
         {
+            // Whatever it carries, a weapon flashes the same red when hit.
             weaponRenderer.Material[ShaderProperties.EmissionColor] = FlashColor;
             flash = new HitFlash(weaponRenderer, FlashEmissionOnHit ? FlashStyle.Emission : FlashStyle.Paint);
         }

@@ -85,6 +85,7 @@ public sealed class BarrageMissileHandler : Component
         isLaunching = false;
     }
 
+    // A beaten boss fires no more rockets while it leaves.
     private IEnumerator<Wait> KeepFiring()
     {
         for (var counter = 0; !Player.instance.isBossDead; counter = (counter + 1) % bullets_QTY)
