@@ -13,7 +13,8 @@ public sealed class Choices
     private static readonly float[] Worth = [1f, 1.1f, 0.8f, 0.6f, 0.5f, 0.45f, 0.55f, 0.45f];
 
     private readonly Dictionary<Requirement, int> failures = [];
-    private readonly Dictionary<Requirement, int> starsOfWins = [];
+    private readonly Dictionary<Requirement, (int Runs, int Stars)> paid = [];
+    private readonly HashSet<Requirement> everWon = [];
     private bool wasEarning;
 
     /// <summary>The next run: a mode that leads to the next chapter, the last boss once every chapter is open.</summary>
@@ -21,22 +22,24 @@ public sealed class Choices
     {
         var steps = Steps(chapters);
         var fresh = steps.Where(step => failures.GetValueOrDefault(step) < TriesBeforeTurning).ToList();
-        wasEarning = fresh.Count == 0 && !wasEarning && starsOfWins.Count > 0;
+        wasEarning = fresh.Count == 0 && !wasEarning && everWon.Count > 0;
         if (fresh.Count > 0)
             return fresh[0];
 
-        // Every way on has failed lately: a run that earns stars surely, then another try, and so on.
+        // Every way on has failed lately: a run where stars have come best, then another try, and so on.
         return wasEarning
-            ? starsOfWins.MaxBy(win => win.Value).Key
+            ? everWon.MaxBy(run => (float)paid[run].Stars / paid[run].Runs)
             : steps.MinBy(step => failures.GetValueOrDefault(step));
     }
 
     public void Note(Requirement run, bool won, int stars)
     {
+        var (runs, earned) = paid.GetValueOrDefault(run);
+        paid[run] = (runs + 1, earned + stars);
         if (won)
         {
             failures.Remove(run);
-            starsOfWins[run] = stars;
+            everWon.Add(run);
         }
         else
         {
