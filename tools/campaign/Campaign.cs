@@ -29,6 +29,7 @@ public sealed class Campaign(int mostRuns, Action<CampaignRun>? afterRun = null)
     private int runs, won, died, timedOut, earned, spent, purchases;
     private int? runsToChapterTen;
     private bool reachedCredits;
+    private Requirement flying;
 
     private static Host Host => Host.Current;
 
@@ -38,9 +39,7 @@ public sealed class Campaign(int mostRuns, Action<CampaignRun>? afterRun = null)
     {
         Host.Open(MenusScene.Index);
         Host.Advance(0.5f);
-        Press(Terms.Continue, Terms.Continue, Terms.Yes, Terms.No, Terms.NotNow);
-        Shop();
-        Press(Terms.Play);
+        Press(Terms.Continue, Terms.Continue, Terms.Yes, Terms.No, Terms.NotNow, Terms.Play);
         var next = choices.NextRun(Progress());
         Launch(next);
         while (true)
@@ -49,36 +48,38 @@ public sealed class Campaign(int mostRuns, Action<CampaignRun>? afterRun = null)
             if (reachedCredits || runs >= mostRuns)
                 break;
             next = choices.NextRun(Progress());
-            var canBuy = Save.Get(SaveKeys.CollectedStarsSum) >= Choices.CheapestPrice(Upgrades());
-            if (canBuy)
-            {
-                LeaveForTitle(outcome);
-                Shop();
-                Press(Terms.Play);
-                Launch(next);
-            }
-            else if (outcome == Outcome.Won)
-            {
-                Launch(next);
-            }
-            else if (Finger.Reachable(Terms.Replay) != null && next == Last)
-            {
-                Press(Terms.Replay);
-                Finger.AwaitScene();
-            }
-            else
-            {
-                LeaveForTitle(outcome);
-                Press(Terms.Play);
-                Launch(next);
-            }
+            Onward(outcome, next);
         }
         return new CampaignReport(
             reachedCredits, runs, runsToChapterTen, Math.Round(Time.RealNow / 3600.0, 2), won, died, timedOut,
             earned, spent, purchases, Save.Get(SaveKeys.HighestLevelReached));
     }
 
-    private Requirement Last { get; set; }
+    /// <summary>
+    /// After a run: the same again at once when it failed and nothing can be bought; otherwise by way of the workshop
+    /// when something can, and on to the map.
+    /// </summary>
+    private void Onward(Outcome outcome, Requirement next)
+    {
+        var canBuy = Save.Get(SaveKeys.CollectedStarsSum) >= Choices.CheapestPrice(Upgrades());
+        if (outcome == Outcome.Died && !canBuy && next == flying)
+        {
+            Press(Terms.Replay);
+            Finger.AwaitScene();
+            return;
+        }
+        if (canBuy || outcome == Outcome.Timeout)
+        {
+            LeaveForTitle(outcome);
+            Shop();
+            Press(Terms.Play);
+        }
+        else if (outcome == Outcome.Died)
+        {
+            Press(Terms.ChapterMap);
+        }
+        Launch(next);
+    }
 
     private static LevelManager.Level_Data[] Progress() => Save.Get(SaveKeys.Level_DataDB);
 
@@ -92,14 +93,18 @@ public sealed class Campaign(int mostRuns, Action<CampaignRun>? afterRun = null)
             Press($"Modes {Icons.Forward.Name}");
         Press(Terms.MapStart);
         Finger.AwaitScene();
-        Last = run;
+        flying = run;
     }
 
-    /// <summary>Presses chapters on the map, each nearer the one wanted, until the panel shows it.</summary>
+    /// <summary>
+    /// Presses chapters on the map, each nearer the one wanted, until the panel shows it on its first mode.
+    /// </summary>
     private static void GoToChapter(int chapter)
     {
         Host.Advance(Glide);
         var map = Scenes.AllComponents<LevelManager>().First(levels => levels.Owner.IsActive);
+        if (Finger.Reachable($"Chapter {chapter}") != null)
+            Press($"Chapter {chapter}");
         for (var step = 0; map.currentSelectedLevel != chapter - 1; step++)
         {
             var nearest = Enumerable.Range(1, UnlockRules.LastChapter)
@@ -171,20 +176,16 @@ public sealed class Campaign(int mostRuns, Action<CampaignRun>? afterRun = null)
         Finger.AwaitScene();
     }
 
+    /// <summary>From the death pop-up or the map after a win; a run left from the pause is there already.</summary>
     private static void LeaveForTitle(Outcome outcome)
     {
         if (outcome == Outcome.Timeout)
             return;
         if (outcome == Outcome.Died)
-        {
             Press(Terms.MainMenu);
-        }
         else
-        {
             Press(Icons.Back.Name, Terms.Leave);
-        }
         Finger.AwaitScene();
-        Host.Advance(1f);
     }
 
     /// <summary>At the title: into the workshop when something can be bought, buys what is worth most, and back.</summary>
