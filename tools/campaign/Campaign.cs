@@ -61,7 +61,7 @@ public sealed class Campaign(int mostRuns, Action<CampaignRun>? afterRun = null)
     /// </summary>
     private void Onward(Outcome outcome, Requirement next)
     {
-        var canBuy = Save.Get(SaveKeys.CollectedStarsSum) >= Choices.CheapestPrice(Upgrades());
+        var canBuy = NextPurchase() != null;
         if (outcome == Outcome.Died && !canBuy && next == flying)
         {
             Press(Terms.Replay);
@@ -84,6 +84,8 @@ public sealed class Campaign(int mostRuns, Action<CampaignRun>? afterRun = null)
     private static LevelManager.Level_Data[] Progress() => Save.Get(SaveKeys.Level_DataDB);
 
     private static WorkshopMenuController.UpgradeData[] Upgrades() => Save.Get(SaveKeys.UpgradeDataDB);
+
+    private static Upgrade? NextPurchase() => Choices.NextPurchase(Upgrades(), Save.Get(SaveKeys.CollectedStarsSum));
 
     /// <summary>From the map on show, starts a mode of a chapter and waits for it to load.</summary>
     private void Launch(Requirement run)
@@ -191,11 +193,10 @@ public sealed class Campaign(int mostRuns, Action<CampaignRun>? afterRun = null)
     /// <summary>At the title: into the workshop when something can be bought, buys what is worth most, and back.</summary>
     private void Shop()
     {
-        DismissPrompts();
-        if (!(Save.Get(SaveKeys.CollectedStarsSum) >= Choices.CheapestPrice(Upgrades())))
+        if (NextPurchase() == null)
             return;
         Press(Terms.Workshop);
-        while (Choices.NextPurchase(Upgrades(), Save.Get(SaveKeys.CollectedStarsSum)) is { } upgrade)
+        while (NextPurchase() is { } upgrade)
         {
             var (wallet, price) = (Save.Get(SaveKeys.CollectedStarsSum), Choices.Price(Upgrades(), upgrade));
             Press($"Buy {Terms.OfUpgrade(upgrade)}", Terms.Yes);
@@ -208,19 +209,6 @@ public sealed class Campaign(int mostRuns, Action<CampaignRun>? afterRun = null)
             CheckWallet(wallet - price);
         }
         Press(Icons.Back.Name);
-    }
-
-    /// <summary>What the title may ask on arrival, such as a review, is answered "later".</summary>
-    private static void DismissPrompts()
-    {
-        Host.AdvanceUntil(() => Finger.Reachable(Terms.Workshop) != null, 3f);
-        foreach (var answer in (string[])["Answer 2", "Answer 1", Terms.DontAllow, Terms.Understood])
-        {
-            if (Finger.Reachable(Terms.Workshop) != null)
-                return;
-            if (Finger.Reachable(answer) != null)
-                Press(answer);
-        }
     }
 
     /// <summary>The wallet must hold exactly what the runs brought home less what was spent.</summary>

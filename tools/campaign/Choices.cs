@@ -54,11 +54,6 @@ public sealed class Choices
             .Select(upgrade => (Upgrade?)upgrade)
             .MaxBy(upgrade => Worth[(int)upgrade!.Value] / Price(upgrades, upgrade.Value));
 
-    /// <summary>The price of the cheapest press on sale; null when none is.</summary>
-    public static int? CheapestPrice(WorkshopMenuController.UpgradeData[] upgrades) =>
-        Enum.GetValues<Upgrade>().Where(upgrade => IsOnSale(upgrades, upgrade))
-            .Select(upgrade => (int?)Price(upgrades, upgrade)).Min();
-
     public static int Price(WorkshopMenuController.UpgradeData[] upgrades, Upgrade upgrade) =>
         UpgradeTables.PowerUpsCosts[upgrades[(int)upgrade].currentUnlockedUpgIndex];
 
