@@ -1,17 +1,10 @@
 using System.CommandLine;
-using System.Text.Json;
-using System.Text.Json.Serialization;
 
 namespace Virida.Tools;
 
 /// <summary>Plays from an empty save to the credits, a line for each run and the whole at the end.</summary>
 internal static class CampaignTool
 {
-    private static readonly JsonSerializerOptions Json = new(JsonSerializerDefaults.Web)
-    {
-        Converters = { new JsonStringEnumConverter(JsonNamingPolicy.CamelCase) },
-    };
-
     public static Command Command
     {
         get
@@ -34,9 +27,9 @@ internal static class CampaignTool
         using (var host = new Host(new HostOptions { Seed = seed }))
         {
             ViridaGame.Install(host);
-            report = new Campaign(mostRuns, run => Console.WriteLine(JsonSerializer.Serialize(run, Json))).Play();
+            report = new Campaign(mostRuns, JsonLine.Write).Play();
         }
-        Console.WriteLine(JsonSerializer.Serialize(report, Json));
+        JsonLine.Write(report);
         return report.ReachedCredits ? 0 : 1;
     }
 }
