@@ -1,17 +1,10 @@
 using System.CommandLine;
-using System.Text.Json;
-using System.Text.Json.Serialization;
 
 namespace Virida.Tools;
 
 /// <summary>Flies one run of a chapter, or several on successive seeds, and reports how each went.</summary>
 internal static class FlyTool
 {
-    private static readonly JsonSerializerOptions Json = new(JsonSerializerDefaults.Web)
-    {
-        Converters = { new JsonStringEnumConverter(JsonNamingPolicy.CamelCase) },
-    };
-
     public static Command Command
     {
         get
@@ -53,9 +46,9 @@ internal static class FlyTool
                     var report = given.GetValue(shots) is { } folder
                         ? Photograph(flight, run, folder, given.GetValue(every))
                         : flight.Fly(run, meter);
-                    Console.WriteLine(JsonSerializer.Serialize(report, Json));
+                    JsonLine.Write(report);
                     if (meter != null)
-                        Console.WriteLine(JsonSerializer.Serialize(meter.Cost(), Json));
+                        JsonLine.Write(meter.Cost());
                 }
             });
             return command;

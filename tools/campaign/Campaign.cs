@@ -1,0 +1,223 @@
+namespace Virida.Tools;
+
+/// <summary>How one run of the campaign went.</summary>
+public sealed record CampaignRun(int Run, int Chapter, string Mode, Outcome Outcome, int Stars, int Wallet, string[] Bought);
+
+/// <summary>How the whole campaign went.</summary>
+/// <param name="RunsToChapter10">The run after which chapter 10 stood open; null if it never did.</param>
+public sealed record CampaignReport(
+    bool ReachedCredits, int Runs, int? RunsToChapter10, double HoursPlayed, int Won, int Died, int TimedOut,
+    int StarsEarned, int StarsSpent, int Purchases, int HighestChapter);
+
+/// <summary>
+/// Plays the game from an empty save to the credits as one person would: through the consent chain, the title, the
+/// workshop and the map, by touching what shows, with the ace pilot flying every run. It buys only with the stars
+/// that its runs brought home.
+/// </summary>
+public sealed class Campaign(int mostRuns, Action<CampaignRun>? afterRun = null)
+{
+    private const int ChapterTen = 10;
+
+    /// <summary>Long enough for the map to come to rest on a chapter.</summary>
+    private const float Glide = 2f;
+
+    /// <summary>Beyond the chapter's own length, for the boss and the way out.</summary>
+    private const float SecondsAfterCourse = 240f;
+
+    private readonly Choices choices = new();
+    private readonly List<string> bought = [];
+    private int runs, won, died, timedOut, earned, spent, purchases;
+    private int? runsToChapterTen;
+    private bool reachedCredits;
+    private Requirement flying;
+
+    private static Host Host => Host.Current;
+
+    private static MenusController Menus => Camera.Main!.Owner.Get<MenusController>();
+
+    public CampaignReport Play()
+    {
+        Host.Open(MenusScene.Index);
+        Host.Advance(0.5f);
+        Press(Terms.Continue, Terms.Continue, Terms.Yes, Terms.No, Terms.NotNow, Terms.Play);
+        var next = choices.NextRun(Progress());
+        Launch(next);
+        while (true)
+        {
+            var outcome = Fly(next);
+            if (reachedCredits || runs >= mostRuns)
+                break;
+            next = choices.NextRun(Progress());
+            Onward(outcome, next);
+        }
+        return new CampaignReport(
+            reachedCredits, runs, runsToChapterTen, Math.Round(Time.RealNow / 3600.0, 2), won, died, timedOut,
+            earned, spent, purchases, Save.Get(SaveKeys.HighestLevelReached));
+    }
+
+    /// <summary>
+    /// After a run: the same again at once when it failed and nothing can be bought; otherwise by way of the workshop
+    /// when something can, and on to the map.
+    /// </summary>
+    private void Onward(Outcome outcome, Requirement next)
+    {
+        var canBuy = NextPurchase() != null;
+        if (outcome == Outcome.Died && !canBuy && next == flying)
+        {
+            Press(Terms.Replay);
+            Finger.AwaitScene();
+            return;
+        }
+        if (canBuy || outcome == Outcome.Timeout)
+        {
+            LeaveForTitle(outcome);
+            Shop();
+            Press(Terms.Play);
+        }
+        else if (outcome == Outcome.Died)
+        {
+            Press(Terms.ChapterMap);
+        }
+        Launch(next);
+    }
+
+    private static LevelManager.Level_Data[] Progress() => Save.Get(SaveKeys.Level_DataDB);
+
+    private static WorkshopMenuController.UpgradeData[] Upgrades() => Save.Get(SaveKeys.UpgradeDataDB);
+
+    private static Upgrade? NextPurchase() => Choices.NextPurchase(Upgrades(), Save.Get(SaveKeys.CollectedStarsSum));
+
+    /// <summary>From the map on show, starts a mode of a chapter and waits for it to load.</summary>
+    private void Launch(Requirement run)
+    {
+        GoToChapter(run.Chapter);
+        for (var page = 0; GameModes.All[page] != run.Mode; page++)
+            Press($"Modes {Icons.Forward.Name}");
+        Press(Terms.MapStart);
+        Finger.AwaitScene();
+        flying = run;
+    }
+
+    /// <summary>
+    /// Presses chapters on the map, each nearer the one wanted, until the panel shows it on its first mode.
+    /// </summary>
+    private static void GoToChapter(int chapter)
+    {
+        Host.Advance(Glide);
+        var map = Scenes.AllComponents<LevelManager>().First(levels => levels.Owner.IsActive);
+        if (Finger.Reachable($"Chapter {chapter}") != null)
+            Press($"Chapter {chapter}");
+        for (var step = 0; map.currentSelectedLevel != chapter - 1; step++)
+        {
+            var nearest = Enumerable.Range(1, UnlockRules.LastChapter)
+                .Where(each => Finger.Reachable($"Chapter {each}") != null)
+                .OrderBy(each => Math.Abs(each - chapter))
+                .FirstOrDefault();
+            if (nearest == 0 || step > UnlockRules.LastChapter)
+                throw new InvalidOperationException($"Chapter {chapter} cannot be reached on the map.");
+            Press($"Chapter {nearest}");
+            Host.Advance(Glide);
+        }
+    }
+
+    /// <summary>Flies the run that has just loaded, and takes the player to what follows it.</summary>
+    private Outcome Fly(Requirement run)
+    {
+        var wallet = Save.Get(SaveKeys.CollectedStarsSum);
+        var pilot = new AcePilot();
+        var menus = Menus;
+        var ended = Host.AdvanceUntil(() =>
+        {
+            pilot.Fly();
+            return menus.canvas_ParentObj.IsActive || menus.credits_GO.IsActive;
+        }, realSeconds: (Virida.Content.Chapters.Get(run.Chapter).Seconds + SecondsAfterCourse) * 2f);
+
+        var stars = LevelController.Instance.starsCollected;
+        var outcome = !ended ? Outcome.Timeout : Player.instance.PlayerHealth > 0 ? Outcome.Won : Outcome.Died;
+        runs++;
+        (won, died, timedOut) = outcome switch
+        {
+            Outcome.Won => (won + 1, died, timedOut),
+            Outcome.Died => (won, died + 1, timedOut),
+            _ => (won, died, timedOut + 1),
+        };
+        if (outcome == Outcome.Timeout)
+            Abandon();
+        else
+            earned += stars;
+        CheckWallet(wallet + (outcome == Outcome.Timeout ? 0 : stars));
+        choices.Note(run, outcome == Outcome.Won, stars);
+
+        if (outcome == Outcome.Won)
+            SeeResult();
+        runsToChapterTen ??= Progress()[ChapterTen - 1].Level_enabled ? runs : null;
+        afterRun?.Invoke(new CampaignRun(runs, run.Chapter, run.Mode, outcome, stars, Save.Get(SaveKeys.CollectedStarsSum), [.. bought]));
+        bought.Clear();
+        return outcome;
+    }
+
+    /// <summary>The credits after the last boss, then the digest; the map after it.</summary>
+    private void SeeResult()
+    {
+        if (Menus.credits_GO.IsActive)
+        {
+            reachedCredits = true;
+            Host.Advance(5f);
+            Press(Terms.Continue);
+            Host.Advance(4f);
+            return;
+        }
+        Finger.Press(Terms.Continue, patience: 10f);
+        Host.Advance(Glide);
+    }
+
+    /// <summary>A run that neither ends nor dies is left from the pause.</summary>
+    private static void Abandon()
+    {
+        Press(Player.instance.dragScript.pause_Button_UI.Owner.Name, Terms.MainMenu, Terms.Leave);
+        Finger.AwaitScene();
+    }
+
+    /// <summary>From the death pop-up or the map after a win; a run left from the pause is there already.</summary>
+    private static void LeaveForTitle(Outcome outcome)
+    {
+        if (outcome == Outcome.Timeout)
+            return;
+        if (outcome == Outcome.Died)
+            Press(Terms.MainMenu);
+        else
+            Press(Icons.Back.Name, Terms.Leave);
+        Finger.AwaitScene();
+    }
+
+    /// <summary>At the title: into the workshop when something can be bought, buys what is worth most, and back.</summary>
+    private void Shop()
+    {
+        if (NextPurchase() == null)
+            return;
+        Press(Terms.Workshop);
+        while (NextPurchase() is { } upgrade)
+        {
+            var (wallet, price) = (Save.Get(SaveKeys.CollectedStarsSum), Choices.Price(Upgrades(), upgrade));
+            Press($"Buy {Terms.OfUpgrade(upgrade)}", Terms.Yes);
+            Host.Advance(0.5f);
+            if (Finger.Reachable(Terms.Continue) != null)
+                Press(Terms.Continue);
+            spent += price;
+            purchases++;
+            bought.Add(Terms.OfUpgrade(upgrade));
+            CheckWallet(wallet - price);
+        }
+        Press(Icons.Back.Name);
+    }
+
+    /// <summary>The wallet must hold exactly what the runs brought home less what was spent.</summary>
+    private void CheckWallet(int expected)
+    {
+        var wallet = Save.Get(SaveKeys.CollectedStarsSum);
+        if (wallet != expected || wallet != earned - spent || wallet < 0)
+            throw new InvalidOperationException($"The wallet holds {wallet} stars where {expected} were due, {earned - spent} by the campaign's count.");
+    }
+
+    private static void Press(params string[] names) => Array.ForEach(names, name => Finger.Press(name));
+}
