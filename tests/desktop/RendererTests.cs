@@ -68,6 +68,21 @@ public sealed class RendererTests : IClassFixture<VirtualScreen>, IDisposable
     }
 
     [Fact]
+    public void A_still_mesh_casts_the_shadow_that_a_moving_one_does_and_it_follows_when_the_mesh_is_carried()
+    {
+        Stage(ShaderKind.Lit);
+        ball.Transform.Position = Vector3.UnitY;
+        var moving = pictures.TakePixels();
+        Stage(ShaderKind.Lit, still: true);
+        ball.Transform.Position = Vector3.UnitY;
+        Assert.True(Pixels.Differences(moving, pictures.TakePixels(), 5).Length < 20);
+
+        ball.Transform.Position += Vector3.UnitZ * 2f;
+        var carried = pictures.TakePixels();
+        Assert.True(At(carried, new(2.5f, -1f, 0f)).Green > At(carried, new(2.5f, -1f, 2f)).Green + 30);
+    }
+
+    [Fact]
     public void An_enemy_shot_shows_through_whatever_is_above_it()
     {
         Stage(ShaderKind.Lit);
@@ -86,7 +101,7 @@ public sealed class RendererTests : IClassFixture<VirtualScreen>, IDisposable
         Camera.Main!.WorldToViewport(
             world) is var point ? picture[(int)((1f - point.Y) * Side) * Side + (int)(point.X * Side)] : default;
 
-    private void Stage(ShaderKind kind) => host.Open(() =>
+    private void Stage(ShaderKind kind, bool still = false) => host.Open(() =>
     {
         host.Display.Fit(Side, Side);
         new SceneObject("Camera") { Position = Vector3.UnitY * 7f, Euler = new(90f, 0f, 0f) }
@@ -100,6 +115,7 @@ public sealed class RendererTests : IClassFixture<VirtualScreen>, IDisposable
             Color = grey,
             Water = new WaterStyle { Foam = Color.Clear },
             [EmissionColor] = Color.Red,
-        }));
+        })
+        { IsStill = still });
     });
 }
