@@ -68,18 +68,26 @@ public sealed class RendererTests : IClassFixture<VirtualScreen>, IDisposable
     }
 
     [Fact]
-    public void A_still_mesh_casts_the_shadow_that_a_moving_one_does_and_it_follows_when_the_mesh_is_carried()
+    public void A_still_mesh_casts_the_shadow_that_a_moving_one_does_all_along_a_flight_and_when_carried()
     {
-        Stage(ShaderKind.Lit);
-        ball.Transform.Position = Vector3.UnitY;
-        var moving = pictures.TakePixels();
-        Stage(ShaderKind.Lit, still: true);
-        ball.Transform.Position = Vector3.UnitY;
-        Assert.True(Pixels.Differences(moving, pictures.TakePixels(), 5).Length < 20);
+        SKColor[][] Flight(bool still)
+        {
+            Stage(ShaderKind.Lit, still);
+            return [.. Enumerable.Range(0, 24).Select(step =>
+            {
+                ball.Transform.Position = new Vector3(0f, 1f, step * 1.5f);
+                Camera.Main!.Transform.Position = new Vector3(0f, 7f, step * 1.5f);
+                return pictures.TakePixels();
+            })];
+        }
 
-        ball.Transform.Position += Vector3.UnitZ * 2f;
+        var (moving, still) = (Flight(still: false), Flight(still: true));
+        Assert.All(moving.Zip(still), pair => Assert.True(Pixels.Differences(pair.First, pair.Second, 5).Length < 20));
+
+        ball.Transform.Position += Vector3.UnitX * 2f;
         var carried = pictures.TakePixels();
-        Assert.True(At(carried, new(2.5f, -1f, 0f)).Green > At(carried, new(2.5f, -1f, 2f)).Green + 30);
+        var shadow = ball.Transform.Position with { Y = -1f };
+        Assert.True(At(carried, shadow - Vector3.UnitX * 2f).Green > At(carried, shadow + Vector3.UnitX * 2.5f).Green + 30);
     }
 
     [Fact]
@@ -108,7 +116,7 @@ public sealed class RendererTests : IClassFixture<VirtualScreen>, IDisposable
             .Add(new Camera { Far = 10f });
         new SceneObject("Sun") { Euler = new(45f, 90f, 0f) }.Add(new Light());
         var grey = new Color(0.5f, 0.5f, 0.5f);
-        new SceneObject("Ground") { Position = -Vector3.UnitY, Scale = new(30f) }
+        new SceneObject("Ground") { Position = -Vector3.UnitY, Scale = new(90f) }
             .Add(new MeshRenderer(Meshes.Quad, new Material { Color = grey }));
         ball = new SceneObject("Ball").Add(new MeshRenderer(Meshes.Sphere, new Material(kind)
         {

@@ -11,6 +11,9 @@ internal sealed partial class SceneRenderer : IDisposable
     // Drawing into a viewport this many times the picture spares the triangles on its edge a slow clipping.
     private const int GuardBand = 3;
 
+    // The vertices of still things' shadows drawn in a frame while the next stretch of them is made ready.
+    private const int StillSlice = 4000;
+
     private readonly GL gl;
     private readonly TextureCache textures;
     private readonly MeshCache meshes;
@@ -149,21 +152,30 @@ internal sealed partial class SceneRenderer : IDisposable
     }
 
     /// <summary>
-    /// What the map of still things covers, drawn again first if the frame's view has left it. Null where it cannot
-    /// be drawn.
+    /// What the map of still things covers, drawn again first if the frame's view has left it, and the next one
+    /// drawn a slice at a time while it lasts. Null where it cannot be drawn.
     /// </summary>
     private SunView? StillView(Scene scene, in SunView sun, FrameUniforms frame)
     {
+        if (still.Drawing is var (next, map, call))
+            still.Advance(DrawCasters(still.Casters, next.Projection, map, frame, call == 0, call, StillSlice));
+        else if (still.IsRunningOut(sun))
+            still.Begin(scene, sun, frame.ToSun);
         if (still.Held is { } held && sun.IsWithin(held))
             return held;
-        if (still.Begin(scene, sun, frame.ToSun) is not var (view, map))
+
+        if (!still.Begin(scene, sun, frame.ToSun) || still.Drawing is not var (whole, wholeMap, _))
             return null;
-        DrawCasters(still.Casters, view.Projection, map, frame, clear: true);
-        return view;
+        still.Advance(DrawCasters(still.Casters, whole.Projection, wholeMap, frame, clear: true));
+        return still.Held;
     }
 
-    /// <summary>Draws the casters' faces that are turned from the sun into a map that has been begun.</summary>
-    private void DrawCasters(MeshBatches batches, Matrix4x4 projection, Viewport map, FrameUniforms frame, bool clear)
+    /// <summary>
+    /// Draws the casters' faces that are turned from the sun into a map, from a first call until a budget of vertices
+    /// is spent. Returns the call to go on from.
+    /// </summary>
+    private int DrawCasters(MeshBatches batches, Matrix4x4 projection, Viewport map, FrameUniforms frame, bool clear,
+        int first = 0, int budget = int.MaxValue)
     {
         frame.SunProjection = projection * Matrix4x4.CreateScale(1f / GuardBand, 1f / GuardBand, 1f);
         gl.Fill(BufferTargetARB.UniformBuffer, frameBuffer, [frame]);
@@ -175,7 +187,8 @@ internal sealed partial class SceneRenderer : IDisposable
         gl.Enable(EnableCap.CullFace);
         gl.CullFace(TriangleFace.Front);
         casterProgram.Use();
-        batches.Draw(ShaderKind.Lit, ShaderKind.Lit, null);
+        var next = batches.Draw(ShaderKind.Lit, ShaderKind.Lit, null, first, budget);
         gl.CullFace(TriangleFace.Back);
+        return next;
     }
 }
