@@ -68,6 +68,29 @@ public sealed class RendererTests : IClassFixture<VirtualScreen>, IDisposable
     }
 
     [Fact]
+    public void A_still_mesh_casts_the_shadow_that_a_moving_one_does_all_along_a_flight_and_when_carried()
+    {
+        SKColor[][] Flight(bool still)
+        {
+            Stage(ShaderKind.Lit, still);
+            return [.. Enumerable.Range(0, 24).Select(step =>
+            {
+                ball.Transform.Position = new Vector3(0f, 1f, step * 1.5f);
+                Camera.Main!.Transform.Position = new Vector3(0f, 7f, step * 1.5f);
+                return pictures.TakePixels();
+            })];
+        }
+
+        var (moving, still) = (Flight(still: false), Flight(still: true));
+        Assert.All(moving.Zip(still), pair => Assert.True(Pixels.Differences(pair.First, pair.Second, 5).Length < 20));
+
+        ball.Transform.Position += Vector3.UnitX * 2f;
+        var carried = pictures.TakePixels();
+        var shadow = ball.Transform.Position with { Y = -1f };
+        Assert.True(At(carried, shadow - Vector3.UnitX * 2f).Green > At(carried, shadow + Vector3.UnitX * 2.5f).Green + 30);
+    }
+
+    [Fact]
     public void An_enemy_shot_shows_through_whatever_is_above_it()
     {
         Stage(ShaderKind.Lit);
@@ -86,20 +109,21 @@ public sealed class RendererTests : IClassFixture<VirtualScreen>, IDisposable
         Camera.Main!.WorldToViewport(
             world) is var point ? picture[(int)((1f - point.Y) * Side) * Side + (int)(point.X * Side)] : default;
 
-    private void Stage(ShaderKind kind) => host.Open(() =>
+    private void Stage(ShaderKind kind, bool still = false) => host.Open(() =>
     {
         host.Display.Fit(Side, Side);
         new SceneObject("Camera") { Position = Vector3.UnitY * 7f, Euler = new(90f, 0f, 0f) }
             .Add(new Camera { Far = 10f });
         new SceneObject("Sun") { Euler = new(45f, 90f, 0f) }.Add(new Light());
         var grey = new Color(0.5f, 0.5f, 0.5f);
-        new SceneObject("Ground") { Position = -Vector3.UnitY, Scale = new(30f) }
+        new SceneObject("Ground") { Position = -Vector3.UnitY, Scale = new(90f) }
             .Add(new MeshRenderer(Meshes.Quad, new Material { Color = grey }));
         ball = new SceneObject("Ball").Add(new MeshRenderer(Meshes.Sphere, new Material(kind)
         {
             Color = grey,
             Water = new WaterStyle { Foam = Color.Clear },
             [EmissionColor] = Color.Red,
-        }));
+        })
+        { IsStill = still });
     });
 }

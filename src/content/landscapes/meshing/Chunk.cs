@@ -34,7 +34,10 @@ internal sealed record Chunk(Mesh Sunlit, Mesh Shaded, Mesh Liquid)
     private static void Add(SceneObject parent, Mesh mesh, Material material, bool castsShadows)
     {
         if (mesh.TriangleCount > 0)
-            new SceneObject("Chunk", parent).Add(new MeshRenderer(mesh, material) { CastsShadows = castsShadows });
+        {
+            new SceneObject("Chunk", parent)
+                .Add(new MeshRenderer(mesh, material) { CastsShadows = castsShadows, IsStill = true });
+        }
     }
 
     private static bool IsShaded(ReadOnlySpan<Vertex> face, Vector3 sunlight) => Vector3.Dot(

@@ -83,20 +83,28 @@ internal sealed class MeshBatches(GL gl, MeshCache meshes) : IDisposable
         gl.Fill<uint>(BufferTargetARB.CopyWriteBuffer, indexBuffer, indices.AsSpan(0, indexCount));
     }
 
-    /// <summary>Draws the kinds from one to another. Without programs, it draws with whatever is in use.</summary>
-    public void Draw(ShaderKind from, ShaderKind to, SurfacePrograms? programs)
+    /// <summary>
+    /// Draws the kinds from one to another. Without programs, it draws with whatever is in use. Given a first call and
+    /// a budget of vertices, it stops once the budget is spent, and returns the call to go on from: the count of calls
+    /// when all are drawn.
+    /// </summary>
+    public int Draw(ShaderKind from, ShaderKind to, SurfacePrograms? programs, int first = 0, int budget = int.MaxValue)
     {
         Surface? applied = null;
         var unflushed = 0;
-        foreach (var call in calls)
+        for (var i = first; i < calls.Count; i++)
         {
+            var call = calls[i];
             var surface = call.Batch.Surface;
             if (surface.Kind < from || surface.Kind > to)
                 continue;
+            if (budget <= 0)
+                return i;
             if (surface != applied)
                 programs?.Apply(surface);
             applied = surface;
             Draw(call);
+            budget -= call.Selection?.Count ?? call.Batch.Mesh.VertexCount * call.Batch.Instances.Count;
 
             // A software rasteriser's threads can fill in these triangles while this one prepares the next.
             if ((unflushed += call.Selection?.Count ?? 0) < FlushEvery)
@@ -104,7 +112,11 @@ internal sealed class MeshBatches(GL gl, MeshCache meshes) : IDisposable
             gl.Flush();
             unflushed = 0;
         }
+        return calls.Count;
     }
+
+    /// <summary>Whether a draw from this call on has nothing left to draw.</summary>
+    public bool IsDrawnFrom(int call) => call >= calls.Count;
 
     public void Dispose() => gl.DeleteBuffers([instanceBuffer, indexBuffer]);
 

@@ -9,7 +9,9 @@ internal sealed partial class SceneRenderer
     private readonly List<Particle> particles = [];
 
     /// <summary>Culls the scene's renderers and sorts what is left into batches and sprites.</summary>
-    private void Gather(Scene scene, Camera camera, GraphicsState graphics, in SunView sun, ShadowQuality shadows)
+    /// <param name="stillApart">Whether the shadows of still things are drawn apart, in a map of their own.</param>
+    private void Gather(
+        Scene scene, Camera camera, GraphicsState graphics, in SunView sun, ShadowQuality shadows, bool stillApart)
     {
         seen.Clear();
         casters.Clear();
@@ -28,8 +30,8 @@ internal sealed partial class SceneRenderer
                 continue;
             }
 
-            var casts = mesh.CastsShadows && shadows != ShadowQuality.Off &&
-                (shadows != ShadowQuality.SmallThings || bounds.Size.X < SceneryWidth) && sun.Covers(bounds);
+            var casts = mesh.CastsShadows && shadows != ShadowQuality.Off && sun.Covers(bounds) &&
+                (shadows != ShadowQuality.SmallThings || bounds.Size.X < SceneryWidth) && !(stillApart && mesh.IsStill);
             AddMesh(mesh.Mesh, mesh.SharedMaterial, mesh.Transform, inView, casts, distance);
             if (mesh.SecondMaterial is { } second)
                 AddMesh(mesh.SecondMesh ?? mesh.Mesh, second, mesh.Transform, inView, casts, distance);

@@ -11,6 +11,9 @@ internal sealed partial class SceneRenderer : IDisposable
     // Drawing into a viewport this many times the picture spares the triangles on its edge a slow clipping.
     private const int GuardBand = 3;
 
+    // The vertices of still things' shadows drawn in a frame while the next stretch of them is made ready.
+    private const int StillSlice = 4000;
+
     private readonly GL gl;
     private readonly TextureCache textures;
     private readonly MeshCache meshes;
@@ -19,6 +22,7 @@ internal sealed partial class SceneRenderer : IDisposable
     private readonly MeshBatches casters;
     private readonly SpriteStream sprites;
     private readonly RenderTarget shadowMap;
+    private readonly StillShadows still;
     private readonly MultisampleTarget samples;
     private readonly ShaderProgram casterProgram;
     private readonly uint frameBuffer;
@@ -32,6 +36,7 @@ internal sealed partial class SceneRenderer : IDisposable
         (seen, casters) = (new MeshBatches(gl, meshes), new MeshBatches(gl, meshes));
         sprites = new SpriteStream(gl);
         shadowMap = new RenderTarget(gl, RenderTarget.Depths.Compared);
+        still = new StillShadows(gl, meshes);
         Target = new RenderTarget(gl, RenderTarget.Depths.Readable);
         samples = new MultisampleTarget(gl);
         casterProgram = ShaderProgram.Load(gl, "caster.vert", "caster.frag");
@@ -50,6 +55,7 @@ internal sealed partial class SceneRenderer : IDisposable
     {
         seen.Forget();
         casters.Forget();
+        still.Forget();
         meshes.Dispose();
         textures.Dispose();
         foreach (var sceneObject in scene.Objects)
@@ -68,17 +74,19 @@ internal sealed partial class SceneRenderer : IDisposable
         var frame = new FrameUniforms(camera, graphics, pipeline.Hdr ? 1f / HdrCeiling : 1f);
         var shadows = frame.ShadowStrength > 0f ? pipeline.Shadows : ShadowQuality.Off;
         var sun = new SunView(camera, frame.ToSun, pipeline.ShadowDistance, pipeline.ShadowResolution);
+        gl.Enable(EnableCap.DepthTest);
+        gl.DepthFunc(DepthFunction.Lequal);
+        gl.DepthMask(true);
+        var stillView = shadows is ShadowQuality.Smooth or ShadowQuality.Soft ? StillView(scene, sun, frame) : null;
+        sun = stillView is { } held ? sun.WithDepthOf(held) : sun;
         (frame.SunProjection, frame.ShadowTexel) = (sun.Projection, 1f / Math.Min(pipeline.ShadowResolution, 2048));
-        Gather(scene, camera, graphics, sun, shadows);
+        Gather(scene, camera, graphics, sun, shadows, stillView.HasValue);
         seen.Upload(new Vector4(frame.Eye, 1f), frame.ViewProjection);
         casters.Upload(new Vector4(-frame.ToSun, 0f), frame.SunProjection);
         frame.ViewProjection *= Matrix4x4.CreateScale(1f / GuardBand, 1f / GuardBand, 1f);
 
-        gl.Enable(EnableCap.DepthTest);
-        gl.DepthFunc(DepthFunction.Lequal);
-        gl.DepthMask(true);
         if (shadows != ShadowQuality.Off)
-            DrawShadowMap(pipeline.ShadowResolution, frame);
+            DrawShadowMap(pipeline.ShadowResolution, frame, stillView is { } still ? sun.TexelsFrom(still) : null);
         gl.Fill(BufferTargetARB.UniformBuffer, frameBuffer, [frame]);
         gl.BindBufferBase(BufferTargetARB.UniformBuffer, 0, frameBuffer);
 
@@ -114,7 +122,7 @@ internal sealed partial class SceneRenderer : IDisposable
     public void Dispose()
     {
         IDisposable[] parts =
-            [textures, meshes, programs, seen, casters, sprites, shadowMap, samples, Target, casterProgram];
+            [textures, meshes, programs, seen, casters, still, sprites, shadowMap, samples, Target, casterProgram];
         foreach (var part in parts)
             part.Dispose();
         gl.DeleteBuffer(frameBuffer);
@@ -128,19 +136,59 @@ internal sealed partial class SceneRenderer : IDisposable
     /// Only faces turned from the sun are drawn: they are few on open land, and cannot shadow themselves. Like the
     /// picture, the map is drawn into a wider viewport, so that a caster across its edge is not clipped.
     /// </summary>
-    private void DrawShadowMap(int texels, FrameUniforms frame)
+    /// <param name="still">Where the frame's map lies in that of still things, which it then starts from.</param>
+    private void DrawShadowMap(int texels, FrameUniforms frame, (int X, int Y)? still)
     {
-        frame.SunProjection *= Matrix4x4.CreateScale(1f / GuardBand, 1f / GuardBand, 1f);
+        shadowMap.Begin(texels, texels, null);
+        if (still is var (x, y))
+        {
+            gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, this.still.Framebuffer);
+            gl.BlitFramebuffer(x, y, x + texels, y + texels, 0, 0, texels, texels, ClearBufferMask.DepthBufferBit,
+                BlitFramebufferFilter.Nearest);
+        }
+        DrawCasters(casters, frame.SunProjection, new Viewport(0, 0, texels, texels, shadowMap.Framebuffer), frame,
+            clear: still is null);
+        gl.Bind(SurfacePrograms.ShadowUnit, shadowMap.Depth);
+    }
+
+    /// <summary>
+    /// What the map of still things covers, drawn again first if the frame's view has left it, and the next one
+    /// drawn a slice at a time while it lasts. Null where it cannot be drawn.
+    /// </summary>
+    private SunView? StillView(Scene scene, in SunView sun, FrameUniforms frame)
+    {
+        if (still.Drawing is var (next, map, call))
+            still.Advance(DrawCasters(still.Casters, next.Projection, map, frame, call == 0, call, StillSlice));
+        else if (still.IsRunningOut(sun))
+            still.Begin(scene, sun, frame.ToSun);
+        if (still.Held is { } held && sun.IsWithin(held))
+            return held;
+
+        if (!still.Begin(scene, sun, frame.ToSun) || still.Drawing is not var (whole, wholeMap, _))
+            return null;
+        still.Advance(DrawCasters(still.Casters, whole.Projection, wholeMap, frame, clear: true));
+        return still.Held;
+    }
+
+    /// <summary>
+    /// Draws the casters' faces that are turned from the sun into a map, from a first call until a budget of vertices
+    /// is spent. Returns the call to go on from.
+    /// </summary>
+    private int DrawCasters(MeshBatches batches, Matrix4x4 projection, Viewport map, FrameUniforms frame, bool clear,
+        int first = 0, int budget = int.MaxValue)
+    {
+        frame.SunProjection = projection * Matrix4x4.CreateScale(1f / GuardBand, 1f / GuardBand, 1f);
         gl.Fill(BufferTargetARB.UniformBuffer, frameBuffer, [frame]);
         gl.BindBufferBase(BufferTargetARB.UniformBuffer, 0, frameBuffer);
-        shadowMap.Begin(texels, texels, null);
-        Widen(new Viewport(0, 0, texels, texels));
-        gl.Clear(ClearBufferMask.DepthBufferBit);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, map.Framebuffer);
+        Widen(map);
+        if (clear)
+            gl.Clear(ClearBufferMask.DepthBufferBit);
         gl.Enable(EnableCap.CullFace);
         gl.CullFace(TriangleFace.Front);
         casterProgram.Use();
-        casters.Draw(ShaderKind.Lit, ShaderKind.Lit, null);
+        var next = batches.Draw(ShaderKind.Lit, ShaderKind.Lit, null, first, budget);
         gl.CullFace(TriangleFace.Back);
-        gl.Bind(SurfacePrograms.ShadowUnit, shadowMap.Depth);
+        return next;
     }
 }

@@ -25,10 +25,14 @@ vec3 wave(vec3 x)
 // Sets the outputs, seen through mist and haze. Returns how much of the surface shows.
 float finish(vec3 world, vec3 n, vec3 inShade, vec3 inSun)
 {
-    vec2 p = world.xz - fogOffset;
-    vec3 waves = wave(vec3(dot(p, vec2(0.05, 0.13)), dot(p, vec2(-0.11, 0.07)), dot(p, vec2(0.13, 0.23))));
-    float banks = smoothstep(0.2, 0.8, dot(waves, vec3(0.45, 0.35, 0.2)));
-    float mist = fogColor.a * clamp((fogTop - world.y) * fogRate, 0.0, 1.0) * mix(1.0, banks, fogPatchiness);
+    float mist = 0.0;
+    if (fogColor.a > 0.0)
+    {
+        vec2 p = world.xz - fogOffset;
+        vec3 waves = wave(vec3(dot(p, vec2(0.05, 0.13)), dot(p, vec2(-0.11, 0.07)), dot(p, vec2(0.13, 0.23))));
+        float banks = smoothstep(0.2, 0.8, dot(waves, vec3(0.45, 0.35, 0.2)));
+        mist = fogColor.a * clamp((fogTop - world.y) * fogRate, 0.0, 1.0) * mix(1.0, banks, fogPatchiness);
+    }
 
     gl_Position = viewProjection * vec4(world, 1.0);
     float haze = clamp((gl_Position.w - hazeStart) * hazeRate, 0.0, 1.0);

@@ -13,10 +13,14 @@ void main()
     vec3 albedo = paint.rgb * baseColor.rgb;
 
     float facing = max(dot(n, toSun), 0.0);
-    float glint = max(dot(n, normalize(toSun + normalize(eye - world))), 0.0);
-    for (int i = 0; i < 5; i++)
-        glint *= glint;
-    vec3 inSun = sunColor * facing * (albedo + glint * axisX.w * (0.55 - 0.35 * albedo));
+    vec3 inSun = sunColor * facing * albedo;
+    if (axisX.w > 0.0)
+    {
+        float glint = max(dot(n, normalize(toSun + normalize(eye - world))), 0.0);
+        for (int i = 0; i < 5; i++)
+            glint *= glint;
+        inSun += sunColor * facing * glint * axisX.w * (0.55 - 0.35 * albedo);
+    }
 
     // A glowing face is its own light: the more it glows, the less the lighting counts.
     vec3 ownGlow = glow * mix(vec3(1.0), emission.rgb, emission.w);

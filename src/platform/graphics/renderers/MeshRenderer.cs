@@ -10,6 +10,11 @@ public class MeshRenderer(Mesh mesh, Material? material = null) : Renderer(mater
     /// <summary>Only solid materials cast shadows, and only with the faces turned from the sun.</summary>
     public bool CastsShadows { get; set; } = true;
 
+    /// <summary>
+    /// Never moves, changes or goes: its shadow may then be drawn once and kept while the camera passes over it.
+    /// </summary>
+    public bool IsStill { get; init; }
+
     /// <summary>More triangles under a material of their own, such as a tree's crown.</summary>
     public Mesh? SecondMesh { get; init; }
 
