@@ -6,9 +6,10 @@ namespace Virida.Platform;
 /// <summary>A scene's colliders, and the trigger events between them.</summary>
 /// <remarks>
 /// What a step reads of each collider is copied into one flat array when the collider comes on or a setting of it
-/// changes, so a step walks memory in order and never visits a collider, its object or anything else on them but the
-/// transform. Left to itself, a crowd's objects lie far apart, and a step that followed them to every one would
-/// push the crowd's own data out of the cache, so that the whole frame slowed faster than the crowd grew.
+/// changes, so a step walks memory in order and reads nothing of a collider or its object but the transform, except
+/// for the pairs that it tells of. A crowd's objects lie hundreds of bytes apart; a step that visited each of them,
+/// and not only its transform, pulled so much into the cache that it pushed out what the crowd's own components read
+/// every frame, and a large crowd's frames slowed far faster than the crowd grew.
 /// </remarks>
 internal sealed class PhysicsWorld(LayerMatrix matrix)
 {
