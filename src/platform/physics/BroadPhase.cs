@@ -9,7 +9,8 @@ namespace Virida.Platform;
 /// </summary>
 /// <remarks>
 /// The grid is sorted by cell into one flat array, so a cell's boxes lie side by side in memory and nothing points
-/// from one to the next. A box goes into every cell it covers; a pair that shares several cells is kept only in the
+/// from one to the next; it holds only where each box is in the list of boxes, which keeps it small enough to stay in
+/// the cache beside everything else of a step. A box goes into every cell it covers; a pair that shares several cells is kept only in the
 /// cell that holds the lowest corner of their overlap, so no list of visits is needed to meet it once.
 /// </remarks>
 internal sealed class BroadPhase(LayerMatrix matrix)
@@ -25,7 +26,6 @@ internal sealed class BroadPhase(LayerMatrix matrix)
     private int[] bucketStarts = [];
     private int bucketCount;
     private Entry[] entries = [];
-    private Cells[] covers = [];
 
     public void Clear()
     {
@@ -61,7 +61,7 @@ internal sealed class BroadPhase(LayerMatrix matrix)
         FillGrid(residents);
         if (sameLayer)
         {
-            MatchWithinCells();
+            MatchWithinCells(residents);
             foreach (var box in oversized)
                 ScanFromOversized(box, residents);
             return;
@@ -78,7 +78,7 @@ internal sealed class BroadPhase(LayerMatrix matrix)
             for (var z = cells.MinZ; z <= cells.MaxZ; z++)
             {
                 for (var x = cells.MinX; x <= cells.MaxX; x++)
-                    Visit(visitor, x, z);
+                    Visit(visitor, residents, x, z);
             }
         }
     }
@@ -94,17 +94,14 @@ internal sealed class BroadPhase(LayerMatrix matrix)
         starts.Clear();
         oversized.Clear();
 
-        if (covers.Length < residents.Length)
-            covers = new Cells[BitOperations.RoundUpToPowerOf2((uint)residents.Length)];
         var placed = 0;
         for (var i = 0; i < residents.Length; i++)
         {
             if (!TryCover(residents[i].Bounds, out var cells))
             {
                 oversized.Add(residents[i]);
-                cells = new Cells(0, 0, -1, -1);
+                continue;
             }
-            covers[i] = cells;
             for (var z = cells.MinZ; z <= cells.MaxZ; z++)
             {
                 for (var x = cells.MinX; x <= cells.MaxX; x++)
@@ -118,20 +115,22 @@ internal sealed class BroadPhase(LayerMatrix matrix)
         if (entries.Length < placed)
             entries = new Entry[BitOperations.RoundUpToPowerOf2((uint)placed)];
 
-        // Each bucket is filled from its end back, which leaves its count where its start belongs.
+        // Each bucket is filled from its end back, which leaves its count where its start belongs. The cells are worked
+        // out again rather than kept, which costs less than the memory that keeping them would take from the cache.
         for (var i = 0; i < residents.Length; i++)
         {
-            var cells = covers[i];
+            if (!TryCover(residents[i].Bounds, out var cells))
+                continue;
             for (var z = cells.MinZ; z <= cells.MaxZ; z++)
             {
                 for (var x = cells.MinX; x <= cells.MaxX; x++)
-                    entries[--starts[Bucket(x, z)]] = new Entry(residents[i], x, z);
+                    entries[--starts[Bucket(x, z)]] = new Entry(i, x, z);
             }
         }
     }
 
     /// <summary>Every pair of one layer that shares a cell, met in the one cell of theirs that counts.</summary>
-    private void MatchWithinCells()
+    private void MatchWithinCells(ReadOnlySpan<Box> residents)
     {
         var starts = bucketStarts;
         for (var bucket = 0; bucket < bucketCount; bucket++)
@@ -140,12 +139,15 @@ internal sealed class BroadPhase(LayerMatrix matrix)
             for (var i = starts[bucket]; i < end - 1; i++)
             {
                 ref readonly var one = ref entries[i];
+                ref readonly var box = ref residents[one.Resident];
                 for (var j = i + 1; j < end; j++)
                 {
                     ref readonly var other = ref entries[j];
-                    if (one.X == other.X && one.Z == other.Z && one.Box.Bounds.Overlaps(other.Box.Bounds) &&
-                        IsCellOfPair(one.X, one.Z, one.Box.Bounds, other.Box.Bounds))
-                        pairs.Add(one.Box.Id < other.Box.Id ? (one.Box.Id, other.Box.Id) : (other.Box.Id, one.Box.Id));
+                    if (one.X != other.X || one.Z != other.Z)
+                        continue;
+                    ref readonly var otherBox = ref residents[other.Resident];
+                    if (box.Bounds.Overlaps(otherBox.Bounds) && IsCellOfPair(one.X, one.Z, box.Bounds, otherBox.Bounds))
+                        pairs.Add(box.Id < otherBox.Id ? (box.Id, otherBox.Id) : (otherBox.Id, box.Id));
                 }
             }
         }
@@ -165,15 +167,17 @@ internal sealed class BroadPhase(LayerMatrix matrix)
         }
     }
 
-    private void Visit(in Box visitor, int x, int z)
+    private void Visit(in Box visitor, ReadOnlySpan<Box> residents, int x, int z)
     {
         var bucket = Bucket(x, z);
         for (int i = bucketStarts[bucket], end = bucketStarts[bucket + 1]; i < end; i++)
         {
-            ref readonly var resident = ref entries[i];
-            if (resident.X == x && resident.Z == z && visitor.Bounds.Overlaps(resident.Box.Bounds) &&
-                IsCellOfPair(x, z, visitor.Bounds, resident.Box.Bounds))
-                pairs.Add((visitor.Id, resident.Box.Id));
+            ref readonly var entry = ref entries[i];
+            if (entry.X != x || entry.Z != z)
+                continue;
+            ref readonly var resident = ref residents[entry.Resident];
+            if (visitor.Bounds.Overlaps(resident.Bounds) && IsCellOfPair(x, z, visitor.Bounds, resident.Bounds))
+                pairs.Add((visitor.Id, resident.Id));
         }
     }
 
@@ -207,13 +211,13 @@ internal sealed class BroadPhase(LayerMatrix matrix)
         public readonly Bounds Bounds = bounds;
     }
 
-    /// <summary>The cells that a box covers; none, from 0 to -1, for a box too big for the grid.</summary>
+    /// <summary>The cells that a box covers.</summary>
     private readonly record struct Cells(int MinX, int MinZ, int MaxX, int MaxZ);
 
-    /// <summary>A box in one of the cells that it covers.</summary>
-    private readonly struct Entry(in Box box, int x, int z)
+    /// <summary>A box, by its place among the residents, in one of the cells that it covers.</summary>
+    private readonly struct Entry(int resident, int x, int z)
     {
-        public readonly Box Box = box;
+        public readonly int Resident = resident;
         public readonly int X = x;
         public readonly int Z = z;
     }

@@ -1,13 +1,24 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Virida.Platform;
 
 /// <summary>A scene's colliders, and the trigger events between them.</summary>
+/// <remarks>
+/// What a step reads of each collider is copied into one flat array when the collider comes on or a setting of it
+/// changes, so a step walks memory in order and reads nothing of a collider or its object but the transform, except
+/// for the pairs that it tells of. A crowd's objects lie hundreds of bytes apart; a step that visited each of them,
+/// and not only its transform, pulled so much into the cache that it pushed out what the crowd's own components read
+/// every frame, and a large crowd's frames slowed far faster than the crowd grew.
+/// </remarks>
 internal sealed class PhysicsWorld(LayerMatrix matrix)
 {
+    private const Callback TriggerCalls = Callback.TriggerEnter | Callback.TriggerStay | Callback.TriggerExit;
+
     private readonly List<Collider> colliders = [];
     private readonly List<Pose> poses = [];
     private readonly BroadPhase broadPhase = new(matrix);
+    private Record[] records = [];
     private List<Contact> contacts = [];
     private List<Contact> lastContacts = [];
     private HashSet<long> touching = [];
@@ -18,16 +29,38 @@ internal sealed class PhysicsWorld(LayerMatrix matrix)
 
     public void Add(Collider collider)
     {
-        (collider.Ticket, collider.Slot, collider.LastCenter) = (++lastTicket, colliders.Count, collider.WorldCenter);
+        (collider.Ticket, collider.Slot) = (++lastTicket, colliders.Count);
         colliders.Add(collider);
+        if (records.Length < colliders.Count)
+            Array.Resize(ref records, Math.Max(16, records.Length * 2));
+        Refresh(collider);
+        records[collider.Slot].LastCenter = collider.WorldCenter;
     }
 
     public void Remove(Collider collider)
     {
-        var last = colliders[^1];
-        (colliders[collider.Slot], last.Slot) = (last, collider.Slot);
-        colliders.RemoveAt(colliders.Count - 1);
+        var (slot, end) = (collider.Slot, colliders.Count - 1);
+        var last = colliders[end];
+        (colliders[slot], last.Slot, records[slot]) = (last, slot, records[end]);
+        colliders.RemoveAt(end);
+        records[end] = default;
         collider.Ticket = 0;
+    }
+
+    /// <summary>Takes a collider's settings anew, and whether its object hears of meetings.</summary>
+    public void Refresh(Collider collider)
+    {
+        ref var record = ref records[collider.Slot];
+        record = new Record(collider.Transform, collider.IsSphere, collider.Center, collider.Extent)
+        {
+            LastCenter = record.LastCenter,
+            Ticket = collider.Ticket,
+            Layer = collider.Layer,
+            IsTrigger = collider.IsTrigger,
+            Sweeps = collider.Sweeps,
+            Heard = collider.Owner.Answers & TriggerCalls,
+            OwnerKey = RuntimeHelpers.GetHashCode(collider.Owner),
+        };
     }
 
     public void Step()
@@ -40,10 +73,10 @@ internal sealed class PhysicsWorld(LayerMatrix matrix)
         foreach (var contact in lastContacts)
         {
             if (!touching.Contains(contact.Key))
-                contact.Report(Callback.TriggerExit);
+                Report(contact, Callback.TriggerExit);
         }
         foreach (var contact in contacts)
-            contact.Report(lastTouching.Contains(contact.Key) ? Callback.TriggerStay : Callback.TriggerEnter);
+            Report(contact, lastTouching.Contains(contact.Key) ? Callback.TriggerStay : Callback.TriggerEnter);
     }
 
     /// <param name="solidOnly">Passes through triggers.</param>
@@ -51,36 +84,35 @@ internal sealed class PhysicsWorld(LayerMatrix matrix)
     {
         hit = default;
         length = MathF.Min(length, 1e4f);
-        foreach (var collider in colliders)
+        var held = records.AsSpan(0, colliders.Count);
+        for (var i = 0; i < held.Length; i++)
         {
-            if ((layerMask >> collider.Layer & 1) == 0 || solidOnly && collider.IsTrigger)
+            ref readonly var record = ref held[i];
+            if ((layerMask >> record.Layer & 1) == 0 || solidOnly && record.IsTrigger)
                 continue;
-            if (collider.Shape.TryEnter(ray.Origin, ray.Direction * length, 0f, out var share) && share > 0f)
+            if (record.Place().TryEnter(ray.Origin, ray.Direction * length, 0f, out var share) && share > 0f)
             {
                 length *= share;
-                hit = new RayHit(collider, ray.At(length), length);
+                hit = new RayHit(colliders[i], ray.At(length), length);
             }
         }
         return hit.Collider != null;
     }
 
-    /// <summary>
-    /// Copies what the step needs of each collider into one flat list, so that finding and testing pairs reads memory
-    /// in order instead of following each collider to its object and transform.
-    /// </summary>
+    /// <summary>Where each collider stands now, and the stretch that a swept one flew since the last step.</summary>
     private void TakePoses()
     {
         poses.Clear();
         broadPhase.Clear();
-        foreach (var collider in colliders)
+        foreach (ref var record in records.AsSpan(0, colliders.Count))
         {
-            var shape = collider.Shape;
-            var flown = collider is SphereCollider { IsSwept: true } ? shape.Center - collider.LastCenter : default;
-            collider.LastCenter = shape.Center;
+            var shape = record.Place();
+            var flown = record.Sweeps ? shape.Center - record.LastCenter : default;
+            record.LastCenter = shape.Center;
 
             var bounds = shape.Bounds;
-            broadPhase.Add(poses.Count, collider.Layer, bounds.Including(new Bounds(bounds.Min - flown, bounds.Max - flown)));
-            poses.Add(new Pose(shape, flown, collider.Ticket, collider.IsTrigger, collider.Owner));
+            broadPhase.Add(poses.Count, record.Layer, bounds.Including(new Bounds(bounds.Min - flown, bounds.Max - flown)));
+            poses.Add(new Pose(shape, flown, record.Ticket, record.OwnerKey, record.IsTrigger));
         }
     }
 
@@ -94,17 +126,68 @@ internal sealed class PhysicsWorld(LayerMatrix matrix)
         {
             ref readonly var a = ref posed[first];
             ref readonly var b = ref posed[second];
-            if (a.Owner == b.Owner || !(a.IsTrigger || b.IsTrigger) || !a.Meets(b, out var time))
+            if (!(a.IsTrigger || b.IsTrigger) || a.OwnerKey == b.OwnerKey && all[first].Owner == all[second].Owner ||
+                !a.Meets(b, out var time))
                 continue;
             contacts.Add(a.Ticket < b.Ticket
-                ? new Contact(all[first], all[second], (a.Ticket, b.Ticket), time)
-                : new Contact(all[second], all[first], (b.Ticket, a.Ticket), time));
+                ? new Contact(all[first], all[second], first, second, (a.Ticket, b.Ticket), time)
+                : new Contact(all[second], all[first], second, first, (b.Ticket, a.Ticket), time));
             touching.Add(contacts[^1].Key);
         }
         CollectionsMarshal.AsSpan(contacts).Sort();
     }
 
-    private readonly record struct Pose(Shape Shape, Vector3 Flown, int Ticket, bool IsTrigger, SceneObject Owner)
+    /// <summary>Tells both sides, whatever the first does. A pair is dropped once either collider has gone off.</summary>
+    private void Report(in Contact contact, Callback callback)
+    {
+        if (!IsOn(contact.A, contact.SlotA, contact.Tickets.A, out var heardByA) ||
+            !IsOn(contact.B, contact.SlotB, contact.Tickets.B, out var heardByB))
+            return;
+        if ((heardByA & callback) != 0)
+            contact.A.Owner.Tell(callback, contact.B);
+        if ((heardByB & callback) != 0)
+            contact.B.Owner.Tell(callback, contact.A);
+    }
+
+    /// <summary>
+    /// Whether the collider still holds the ticket of the step that met it, and what its object hears. Its record
+    /// says so while no collider has gone off since; after that, the collider itself is asked where it now lies.
+    /// </summary>
+    private bool IsOn(Collider collider, int slot, int ticket, out Callback heard)
+    {
+        heard = Callback.None;
+        if (slot >= colliders.Count || records[slot].Ticket != ticket)
+        {
+            if (collider.Ticket != ticket)
+                return false;
+            slot = collider.Slot;
+        }
+        heard = records[slot].Heard;
+        return true;
+    }
+
+    /// <summary>A collider as a step reads it.</summary>
+    private struct Record(Transform transform, bool isSphere, Vector3 center, Vector3 extent)
+    {
+        public Vector3 LastCenter;
+        public int Ticket;
+        public int Layer;
+        public bool IsTrigger;
+        public bool Sweeps;
+        public Callback Heard;
+
+        /// <summary>Tells apart the objects that colliders belong to, all but seldom.</summary>
+        public int OwnerKey;
+
+        private readonly Transform transform = transform;
+        private readonly Vector3 center = center;
+        private readonly Vector3 extent = extent;
+        private readonly bool isSphere = isSphere;
+
+        public readonly Shape Place() => Shape.Place(isSphere, center, extent, transform);
+    }
+
+    private readonly record struct Pose(Shape Shape, Vector3 Flown, int Ticket, int OwnerKey, bool IsTrigger)
     {
         /// <param name="time">When in the step, 0..1, the two first touched.</param>
         public bool Meets(in Pose other, out float time)
@@ -118,23 +201,19 @@ internal sealed class PhysicsWorld(LayerMatrix matrix)
         }
     }
 
-    private readonly struct Contact(Collider a, Collider b, (int A, int B) tickets, float time) : IComparable<Contact>
+    private readonly struct Contact(Collider a, Collider b, int slotA, int slotB, (int A, int B) tickets, float time)
+        : IComparable<Contact>
     {
-        private readonly (int A, int B) tickets = tickets;
+        public readonly Collider A = a;
+        public readonly Collider B = b;
+        public readonly int SlotA = slotA;
+        public readonly int SlotB = slotB;
+        public readonly (int A, int B) Tickets = tickets;
         private readonly float time = time;
 
         // The odd factor keeps keys distinct and spreads them over the hash table.
-        public long Key => ((long)tickets.A << 32 | (uint)tickets.B) * 0x2545F4914F6CDD1D;
+        public long Key => ((long)Tickets.A << 32 | (uint)Tickets.B) * 0x2545F4914F6CDD1D;
 
-        public int CompareTo(Contact other) => time != other.time ? time.CompareTo(other.time) : tickets.CompareTo(other.tickets);
-
-        /// <summary>Tells both sides, whatever the first does. A pair is dropped once either collider has gone off.</summary>
-        public void Report(Callback callback)
-        {
-            if ((a.Ticket, b.Ticket) != tickets)
-                return;
-            a.Owner.Tell(callback, b);
-            b.Owner.Tell(callback, a);
-        }
+        public int CompareTo(Contact other) => time != other.time ? time.CompareTo(other.time) : Tickets.CompareTo(other.Tickets);
     }
 }

@@ -14,6 +14,17 @@ internal readonly record struct Shape(bool IsSphere, Vector3 Center, Vector3 Ext
     public static Shape Box(Vector3 center, Vector3 size, Quaternion rotation) =>
         new(false, center, Vector3.Abs(size) * 0.5f, rotation);
 
+    /// <summary>A collider's shape where its transform puts it.</summary>
+    /// <param name="extent">A box's size in its own space, or a sphere's radius in every part.</param>
+    public static Shape Place(bool isSphere, Vector3 center, Vector3 extent, Transform transform)
+    {
+        var worldCenter = center == Vector3.Zero ? transform.Position : transform.TransformPoint(center);
+        if (!isSphere)
+            return Box(worldCenter, extent * transform.Scale, transform.Rotation);
+        var scale = Vector3.Abs(transform.Scale);
+        return Sphere(worldCenter, extent.X * MathF.Max(scale.X, MathF.Max(scale.Y, scale.Z)));
+    }
+
     public bool Overlaps(in Shape other)
     {
         if (other.IsSphere)

@@ -65,11 +65,18 @@ public sealed partial class SceneObject
 
     internal int RoutineCount { get; set; }
 
+    /// <summary>The calls that any of its components answers.</summary>
+    internal Callback Answers => answers;
+
     public T Add<T>(T component) where T : Component
     {
         components.Add(component);
         component.Join(this, Scene.NextOrder());
-        answers |= component.Answers;
+        if ((answers | component.Answers) != answers)
+        {
+            answers |= component.Answers;
+            RefreshColliders();
+        }
         Scene.Admit(component);
         return component;
     }
@@ -111,6 +118,16 @@ public sealed partial class SceneObject
     }
 
     internal void Forget(Component component) => components.Remove(component);
+
+    /// <summary>The world keeps what each running collider's object answers.</summary>
+    private void RefreshColliders()
+    {
+        foreach (var component in components)
+        {
+            if (component is Collider { Ticket: not 0 } collider)
+                Scene.Physics.Refresh(collider);
+        }
+    }
 
     internal void RefreshActivity()
     {

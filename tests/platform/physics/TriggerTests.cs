@@ -77,6 +77,60 @@ public sealed class TriggerTests : ProbeTests
         Assert.False(Physics.Raycast(ray, 4f, Physics.Mask(0), out _));
     }
 
+    [Theory]
+    [InlineData("radius", "a.Enter b.Enter")]
+    [InlineData("size", "a.Enter b.Enter")]
+    [InlineData("center", "a.Enter b.Enter")]
+    [InlineData("solid", "a.Exit b.Exit")]
+    [InlineData("layer", "a.Exit b.Exit")]
+    public void A_setting_changed_while_the_collider_is_on_holds_from_the_next_step(string change, string heard)
+    {
+        Physics.SetLayerMatrix((1, Physics.Mask(1)));
+        var meeting = change is "solid" or "layer";
+        var a = (SphereCollider)Place("a", default, new SphereCollider()).Owner.Get<Collider>();
+        var b = (BoxCollider)Place("b", new(meeting ? 0.5f : 2f, 0, 0), new BoxCollider()).Owner.Get<Collider>();
+        (a.Owner.Layer, b.Owner.Layer) = (1, 1);
+        Step();
+        Heard(meeting ? "a.Enter b.Enter" : "");
+
+        switch (change)
+        {
+            case "radius": a.Radius = 2f; break;
+            case "size": b.Size = new(4, 1, 1); break;
+            case "center": a.Center = new(1.5f, 0, 0); break;
+            case "solid": (a.IsTrigger, b.IsTrigger) = (false, false); break;
+            case "layer": a.Owner.Layer = 0; break;
+        }
+        Step();
+        Heard(heard);
+    }
+
+    [Fact]
+    public void A_pair_is_still_told_when_switching_off_another_collider_moves_one_of_it()
+    {
+        Place("a", default, new SphereCollider()).Then["Enter"] = _ => Scenes.Find("spare")!.SetActive(false);
+        Place("b", default, new SphereCollider());
+        Place("spare", new(50, 0, 0), new SphereCollider());
+        Place("c", new(20, 0, 0), new SphereCollider());
+        Place("d", new(20, 0, 0), new SphereCollider());
+        Step();
+        Heard("a.Enter b.Enter c.Enter d.Enter");
+    }
+
+    [Fact]
+    public void A_listener_added_after_its_collider_came_on_hears_of_meetings()
+    {
+        var late = new SceneObject("late").With(new SphereCollider());
+        Place("a", default, new SphereCollider());
+        Step();
+        Heard("a.Enter");
+
+        late.Add(Probe("late"));
+        late.Transform.Position = new(9, 0, 0);
+        Step();
+        Heard("late.Exit a.Exit");
+    }
+
     [Fact]
     public void A_crowd_gives_the_same_pairs_as_comparing_everything()
     {
