@@ -82,7 +82,8 @@ internal static class BenchTool
                     bloom = title.Bloom,
                     labelsShown = title.Labels,
                     gen2CollectionsInBench = GC.CollectionCount(2),
-                    startToTitleSeconds = start,
+                    startToTitleSeconds = start?.Later,
+                    firstStartToTitleSeconds = start?.First,
                     peakMegabytes = Process.GetCurrentProcess().PeakWorkingSet64 / (1024 * 1024),
 
                     // Other work on the machine slows every figure; this says how much there was.

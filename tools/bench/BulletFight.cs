@@ -61,8 +61,8 @@ internal static class BulletFight
 
     private sealed class Fight(int bullets, Player ship, QelFXController[] guns, Enemy[] turrets)
     {
-        // Enough volleys a frame to fill the field over the first seconds.
-        private readonly int perFrame = Math.Max(bullets / (int)(FillSeconds * StepsPerSecond), 1);
+        // Enough volleys a frame to fill the field within a second.
+        private readonly int perFrame = Math.Max(bullets / (int)StepsPerSecond, 1);
         private int nextGun;
 
         /// <summary>
