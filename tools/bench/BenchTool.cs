@@ -13,6 +13,9 @@ internal static class BenchTool
 {
     private const int Routines = 500;
     private const int CrowdRounds = 3;
+
+    // The drawn profiles take the longest, and their frames vary least.
+    private const int DrawnShare = 5;
     private const float StepsPerSecond = 50f;
 
     private static readonly int[] CrowdSizes = [2000, 8000];
@@ -24,7 +27,7 @@ internal static class BenchTool
         {
             var frames = new Option<int>("--frames")
             {
-                Description = "Frames timed in each measure.",
+                Description = "Frames timed in each measure, and a fifth of them in each graphics profile.",
                 DefaultValueFactory = _ => 300,
             };
             var seed = new Option<int>("--seed")
@@ -47,8 +50,10 @@ internal static class BenchTool
                 var stretch = BusiestStretch.Weigh(chosen);
                 var fights = Rounds(BulletCounts, bullets => BulletFight.Time(bullets, count, chosen), fight => fight.Times);
                 var crowds = Rounds(CrowdSizes, colliders => Crowd(colliders, count, chosen), crowd => crowd.Times);
-                var drawn = BusiestStretch.FrameMsByProfile(chosen, stretch.FirstFrame, count);
+                var headlessPeak = PeakMemory.Megabytes();
+                var drawn = BusiestStretch.FrameMsByProfile(chosen, stretch.FirstFrame, count / DrawnShare);
                 var title = Title(count, chosen, given.GetValue(picture));
+                var benchPeak = Math.Max(Math.Max(headlessPeak, PeakMemory.Megabytes()), drawn.Max(frame => frame.Megabytes));
                 var start = StartTimer.StartToTitleSeconds();
                 Console.WriteLine(JsonSerializer.Serialize(new
                 {
@@ -63,6 +68,7 @@ internal static class BenchTool
                     stretchShots = stretch.Shots,
                     frameMsByProfile = drawn.Select(frame => frame.Whole),
                     simMsByProfile = drawn.Select(frame => frame.Step),
+                    peakMegabytesByProfile = drawn.Select(frame => frame.Megabytes),
                     simMsByBullets = ByCount(BulletCounts, fights, fight => fight.Times.Median),
                     bulletCostRatio = Math.Round(fights[1].Times.Median / fights[0].Times.Median, 2),
                     simCpuMsByBullets = ByCount(BulletCounts, fights, fight => fight.CpuMs),
@@ -84,7 +90,10 @@ internal static class BenchTool
                     gen2CollectionsInBench = GC.CollectionCount(2),
                     startToTitleSeconds = start?.Later,
                     firstStartToTitleSeconds = start?.First,
-                    peakMegabytes = Process.GetCurrentProcess().PeakWorkingSet64 / (1024 * 1024),
+
+                    // While the busiest stretch was drawn, and in the whole of the bench, which ran many scenes.
+                    peakMegabytes = drawn.Max(frame => frame.Megabytes),
+                    peakMegabytesInBench = benchPeak,
 
                     // Other work on the machine slows every figure; this says how much there was.
                     loadAverage = File.Exists("/proc/loadavg") ? File.ReadAllText("/proc/loadavg").Split(' ')[0] : "",

@@ -14,6 +14,9 @@ internal static class BusiestStretch
     private const int Chapter = 11;
     private const int FlightRounds = 3;
 
+    // A whole flight of frames, so that the list need not grow in flight.
+    private const int ExpectedFrames = 30_000;
+
     // Drawn before the stretch and not timed: a new profile makes its targets in its first frames.
     private const int DrawingWarmUp = 20;
 
@@ -39,8 +42,8 @@ internal static class BusiestStretch
     /// A whole frame, stepped and drawn at the size of a phone-shaped window, through the stretch in each profile. Each
     /// profile has a flight of its own, applied as the chapter applies the band that it measured.
     /// </summary>
-    /// <returns>Of each profile, the median frame's milliseconds, and of its steps alone.</returns>
-    public static (double Whole, double Step)[] FrameMsByProfile(int seed, int firstFrame, int frames)
+    /// <returns>Of each profile, the median frame's milliseconds, of its steps alone, and the peak memory.</returns>
+    public static (double Whole, double Step, long Megabytes)[] FrameMsByProfile(int seed, int firstFrame, int frames)
     {
         frames = Math.Clamp(frames, 1, Frames);
         return [.. FramesPerSecondOfProfile.Select(fps => DrawnFrameMs(seed, firstFrame, frames, fps))];
@@ -50,7 +53,7 @@ internal static class BusiestStretch
     {
         using var host = new Host(new HostOptions { Seed = seed });
         ViridaGame.Install(host);
-        var (meter, going) = (new FrameMeter(), new List<(int Enemies, int Shots)>());
+        var (meter, going) = (new FrameMeter(), new List<(int Enemies, int Shots)>(ExpectedFrames));
         Flight.Fly(host, () => going.Add(CountInPlay()), meter);
 
         // The busiest stretch: a running sum of everything in play over the stretch's frames.
@@ -74,8 +77,11 @@ internal static class BusiestStretch
             meter.FullCollections);
     }
 
-    private static (double Whole, double Step) DrawnFrameMs(int seed, int firstFrame, int frames, float fps)
+    private static (double Whole, double Step, long Megabytes) DrawnFrameMs(int seed, int firstFrame, int frames, float fps)
     {
+        // What the last flights left behind goes back to the system first, so that the peak is this flight's own.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        PeakMemory.Restart();
         using var host = new Host(new HostOptions { Seed = seed, IsHeadless = false });
         using var pictures = new PictureTaker();
         host.Display.Fit(540, 960);
@@ -97,7 +103,7 @@ internal static class BusiestStretch
             times.Add(meter.Steps[frame].Milliseconds + Stopwatch.GetElapsedTime(start).TotalMilliseconds);
             steps.Add(meter.Steps[frame].Milliseconds);
         }, meter);
-        return (new Timing([.. times]).Median, new Timing([.. steps]).Median);
+        return (new Timing([.. times]).Median, new Timing([.. steps]).Median, PeakMemory.Megabytes());
     }
 
     /// <summary>Enemies that can be shot, and the shots and missiles of either side, now in play.</summary>

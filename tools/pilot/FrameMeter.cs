@@ -20,8 +20,10 @@ public sealed class FrameMeter
 {
     // The pools have grown to their working size by then.
     private const float SettlingSeconds = 10f;
+    private const int ExpectedSteps = 30_000;
 
-    private readonly List<StepCost> steps = [];
+    // Room for a whole run at the start: a list that grew in flight would weigh on the collector itself.
+    private readonly List<StepCost> steps = new(ExpectedSteps);
     private long firstStep;
     private long stepStart;
     private int collectionsBefore = -1;
