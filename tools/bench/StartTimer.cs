@@ -53,6 +53,8 @@ internal static class StartTimer
                 if (IsWindowShown(game.Id))
                     return (DateTime.Now - game.StartTime).TotalSeconds;
             }
+            var told = game.HasExited ? $"ended with {game.ExitCode}: {game.StandardError.ReadToEnd().Trim()}" : "never showed";
+            Console.Error.WriteLine($"A start of the program was not timed: it {told}");
             return null;
         }
         finally
