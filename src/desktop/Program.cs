@@ -1,11 +1,18 @@
+using System.Runtime;
+
 namespace Virida.Desktop;
 
 internal static class Program
 {
     private static int Main(string[] args) => LaunchOptions.Run(args, Play);
 
+    // Where the runtime notes which methods the start compiles, to compile them on other cores at the next start.
+    private const string StartupProfile = "startup.jit";
+
     private static int Play(LaunchOptions options)
     {
+        // The islands behind the title take a while to build, and need neither the window nor the host.
+        _ = Task.Run(IslandBackdrop.Prepare);
         try
         {
             using var window = new GameWindow(options.Size);
@@ -19,6 +26,8 @@ internal static class Program
                 WallClock = () => DateTime.UtcNow,
             });
             DataFolder.Open(host, options.Data, options.Services);
+            ProfileOptimization.SetProfileRoot(options.Data);
+            ProfileOptimization.StartProfile(StartupProfile);
             Backend.Current.Offline = options.Offline;
             host.Provide(AppSettings.Load(Path.Combine(AppContext.BaseDirectory, "settings.json")));
             host.Provide(new SystemShell());

@@ -1,22 +1,25 @@
 using System.CommandLine;
 using System.Diagnostics;
-using System.Runtime.InteropServices;
 using System.Text.Json;
 
 namespace Virida.Tools;
 
 /// <summary>
-/// Times the scene layer under a crowd of colliders and routines, and the title scene drawn in full at the size of
-/// a phone-shaped window.
+/// Times the busiest stretch of the game, headless and drawn in each graphics profile, a fight with more and fewer
+/// bullets, the scene layer under a crowd of colliders and routines, the title scene drawn in full at the size of a
+/// phone-shaped window, and the built program's start.
 /// </summary>
 internal static class BenchTool
 {
     private const int Routines = 500;
     private const int CrowdRounds = 3;
-    private const int ThreadClock = 3;
+
+    // The drawn profiles take the longest, and their frames vary least.
+    private const int DrawnShare = 5;
     private const float StepsPerSecond = 50f;
 
     private static readonly int[] CrowdSizes = [2000, 8000];
+    private static readonly int[] BulletCounts = [1000, 4000];
 
     public static Command Command
     {
@@ -24,7 +27,7 @@ internal static class BenchTool
         {
             var frames = new Option<int>("--frames")
             {
-                Description = "Frames timed in each measure.",
+                Description = "Frames timed in each measure, and a fifth of them in each graphics profile.",
                 DefaultValueFactory = _ => 300,
             };
             var seed = new Option<int>("--seed")
@@ -37,23 +40,46 @@ internal static class BenchTool
                 Description = "Also saves the title scene's last timed frame here, as a PNG, to compare by eye.",
             };
             var command = new Command(
-                "bench", "Time the scene layer under load, and the title scene in a 540x960 picture.")
+                "bench", "Time the busiest stretch, a bullet fight, the scene layer, the title scene and the start.")
             {
                 frames, seed, picture,
             };
             command.SetAction(given =>
             {
                 var (count, chosen) = (Math.Max(given.GetValue(frames), 10), given.GetValue(seed));
-                var crowds = Rounds(count, chosen);
+                var stretch = BusiestStretch.Weigh(chosen);
+                var fights = Rounds(BulletCounts, bullets => BulletFight.Time(bullets, count, chosen), fight => fight.Times);
+                var crowds = Rounds(CrowdSizes, colliders => Crowd(colliders, count, chosen), crowd => crowd.Times);
+                var headlessPeak = PeakMemory.Megabytes();
+                var drawn = BusiestStretch.FrameMsByProfile(chosen, stretch.FirstFrame, count / DrawnShare);
                 var title = Title(count, chosen, given.GetValue(picture));
+                var benchPeak = Math.Max(Math.Max(headlessPeak, PeakMemory.Megabytes()), drawn.Max(frame => frame.Megabytes));
+                var start = StartTimer.StartToTitleSeconds();
                 Console.WriteLine(JsonSerializer.Serialize(new
                 {
-                    simMsByColliders = ByColliders(crowds, crowd => crowd.Times.Median),
-                    fastestSimMsByColliders = ByColliders(crowds, crowd => crowd.Times.Fastest),
+                    simMsPerFrame = stretch.Times.Median,
+                    fastestSimMsPerFrame = stretch.Times.Fastest,
+                    bytesPerFrame = stretch.BytesPerFrame,
+                    worstSecondBytesPerFrame = stretch.WorstSecondBytesPerFrame,
+                    stretchBytesPerFrame = stretch.StretchBytesPerFrame,
+                    gen2Collections = stretch.FullCollections,
+                    stretchStartSeconds = stretch.StartSeconds,
+                    stretchEnemies = stretch.Enemies,
+                    stretchShots = stretch.Shots,
+                    frameMsByProfile = drawn.Select(frame => frame.Whole),
+                    simMsByProfile = drawn.Select(frame => frame.Step),
+                    peakMegabytesByProfile = drawn.Select(frame => frame.Megabytes),
+                    simMsByBullets = ByCount(BulletCounts, fights, fight => fight.Times.Median),
+                    bulletCostRatio = Math.Round(fights[1].Times.Median / fights[0].Times.Median, 2),
+                    simCpuMsByBullets = ByCount(BulletCounts, fights, fight => fight.CpuMs),
+                    bulletCpuCostRatio = Math.Round(fights[1].CpuMs / fights[0].CpuMs, 2),
+                    bulletsInFlight = ByCount(BulletCounts, fights, fight => fight.InFlight),
+                    simMsByColliders = ByCount(CrowdSizes, crowds, crowd => crowd.Times.Median),
+                    fastestSimMsByColliders = ByCount(CrowdSizes, crowds, crowd => crowd.Times.Fastest),
                     colliderCostRatio = Math.Round(crowds[1].Times.Median / crowds[0].Times.Median, 2),
-                    simCpuMsByColliders = ByColliders(crowds, crowd => crowd.CpuMs),
+                    simCpuMsByColliders = ByCount(CrowdSizes, crowds, crowd => crowd.CpuMs),
                     colliderCpuCostRatio = Math.Round(crowds[1].CpuMs / crowds[0].CpuMs, 2),
-                    bytesPerFrameByColliders = ByColliders(crowds, crowd => crowd.Bytes),
+                    bytesPerFrameByColliders = ByCount(CrowdSizes, crowds, crowd => crowd.Bytes),
                     titleFrameMs = title.Frame.Median,
                     fastestTitleFrameMs = title.Frame.Fastest,
                     titleDrawMs = title.Draw.Median,
@@ -61,8 +87,13 @@ internal static class BenchTool
                     shadowMap = title.Shadows,
                     bloom = title.Bloom,
                     labelsShown = title.Labels,
-                    gen2Collections = GC.CollectionCount(2),
-                    peakMegabytes = Process.GetCurrentProcess().PeakWorkingSet64 / (1024 * 1024),
+                    gen2CollectionsInBench = GC.CollectionCount(2),
+                    startToTitleSeconds = start?.Later,
+                    firstStartToTitleSeconds = start?.First,
+
+                    // While the busiest stretch was drawn, and in the whole of the bench, which ran many scenes.
+                    peakMegabytes = drawn.Max(frame => frame.Megabytes),
+                    peakMegabytesInBench = benchPeak,
 
                     // Other work on the machine slows every figure; this says how much there was.
                     loadAverage = File.Exists("/proc/loadavg") ? File.ReadAllText("/proc/loadavg").Split(' ')[0] : "",
@@ -73,15 +104,13 @@ internal static class BenchTool
     }
 
     /// <summary>
-    /// Each crowd in turn, several times over, so that a spell of other work on the machine cannot favour one of them.
-    /// Of each crowd, the round with the quickest frames counts.
+    /// Each size in turn, several times over, so that a spell of other work on the machine cannot favour one of them.
+    /// Of each size, the round with the quickest frames counts.
     /// </summary>
-    private static (Timing Times, long Bytes, double CpuMs)[] Rounds(int frames, int seed)
+    private static T[] Rounds<T>(int[] sizes, Func<int, T> measure, Func<T, Timing> times)
     {
-        var rounds = Enumerable.Range(0, CrowdRounds)
-            .Select(_ => CrowdSizes.Select(colliders => Crowd(colliders, frames, seed)).ToArray()).ToArray();
-        return [.. CrowdSizes.Select((_, size) =>
-            rounds.Select(round => round[size]).MinBy(crowd => crowd.Times.Median))];
+        var rounds = Enumerable.Range(0, CrowdRounds).Select(_ => sizes.Select(measure).ToArray()).ToArray();
+        return [.. sizes.Select((_, size) => rounds.Select(round => round[size]).MinBy(one => times(one).Median)!)];
     }
 
     /// <summary>The milliseconds of a headless frame with one fixed step, and the bytes that it allocates.</summary>
@@ -97,14 +126,14 @@ internal static class BenchTool
         allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
 
         var times = new double[frames];
-        var cpu = CpuMilliseconds();
+        var cpu = ThreadClock.Milliseconds();
         for (var i = 0; i < frames; i++)
         {
             var start = Stopwatch.GetTimestamp();
             host.Step(1f / StepsPerSecond);
             times[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         }
-        return (new Timing(times), allocated / frames, Math.Round((CpuMilliseconds() - cpu) / frames, 2));
+        return (new Timing(times), allocated / frames, Math.Round((ThreadClock.Milliseconds() - cpu) / frames, 2));
     }
 
     /// <summary>
@@ -123,7 +152,7 @@ internal static class BenchTool
         host.Advance(1f);
 
         var (whole, drawing) = (new double[frames], new double[frames]);
-        var cpu = CpuMilliseconds();
+        var cpu = ThreadClock.Milliseconds();
         for (var i = 0; i < frames; i++)
         {
             var start = Stopwatch.GetTimestamp();
@@ -133,7 +162,7 @@ internal static class BenchTool
             (whole[i], drawing[i]) =
                 (Stopwatch.GetElapsedTime(start).TotalMilliseconds, Stopwatch.GetElapsedTime(drawn).TotalMilliseconds);
         }
-        cpu = Math.Round((CpuMilliseconds() - cpu) / frames, 2);
+        cpu = Math.Round((ThreadClock.Milliseconds() - cpu) / frames, 2);
         if (picture != null)
             pictures.Save(picture.FullName);
 
@@ -145,47 +174,6 @@ internal static class BenchTool
         return (new Timing(whole), new Timing(drawing), cpu, shadows, bloom, labels);
     }
 
-    private static Dictionary<string, double> ByColliders<T>(T[] crowds, Func<T, double> figure) =>
-        CrowdSizes.Zip(crowds).ToDictionary(pair => pair.First.ToString(), pair => figure(pair.Second));
-
-    /// <summary>
-    /// The processor time that this thread has used, which leaves out the time spent waiting for a processor. NaN where
-    /// the system keeps no such clock.
-    /// </summary>
-    private static double CpuMilliseconds()
-    {
-        try
-        {
-            return clock_gettime(ThreadClock, out var time) == 0
-                ? time.Seconds * 1e3 + time.Nanoseconds / 1e6
-                : double.NaN;
-        }
-        catch (EntryPointNotFoundException)
-        {
-            return double.NaN;
-        }
-        catch (DllNotFoundException)
-        {
-            return double.NaN;
-        }
-    }
-
-    [DllImport("libc")]
-    private static extern int clock_gettime(int clock, out TimeSpec time);
-
-    [StructLayout(LayoutKind.Sequential)]
-    private readonly struct TimeSpec
-    {
-        public readonly long Seconds;
-        public readonly long Nanoseconds;
-    }
-
-    /// <summary>Milliseconds a frame. The fastest is the frame that the rest of the machine disturbed least.</summary>
-    private readonly record struct Timing(double Median, double Fastest)
-    {
-        public Timing(double[] times) : this(
-            Math.Round(times.Order().ElementAt(times.Length / 2), 2), Math.Round(times.Min(), 2))
-        {
-        }
-    }
+    private static Dictionary<string, double> ByCount<T>(int[] sizes, T[] measures, Func<T, double> figure) =>
+        sizes.Zip(measures).ToDictionary(pair => pair.First.ToString(), pair => figure(pair.Second));
 }

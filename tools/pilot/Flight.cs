@@ -23,6 +23,9 @@ public sealed record Flight(int Chapter, string Mode)
 
     public float FramesPerSecond { get; init; } = 60f;
 
+    /// <summary>Ends the run after so many game seconds, as a timeout; null for a whole run.</summary>
+    public float? Seconds { get; init; }
+
     /// <summary>Flies on a headless host of its own.</summary>
     public FlightReport Fly(int seed) => Fly(seed, meter: null);
 
@@ -40,7 +43,7 @@ public sealed record Flight(int Chapter, string Mode)
         TakeOff(host);
         var recorder = new FlightRecorder();
         var pilot = Idle ? null : new AcePilot();
-        var timeLimit = Chapters.Get(Chapter).Seconds + BossSecondsAllowed;
+        var timeLimit = Seconds ?? Chapters.Get(Chapter).Seconds + BossSecondsAllowed;
         while (recorder.Outcome == null && recorder.GameSeconds < timeLimit && recorder.RealSeconds < timeLimit * 5f)
         {
             pilot?.Fly();
@@ -54,7 +57,8 @@ public sealed record Flight(int Chapter, string Mode)
     }
 
     /// <summary>Writes the save and opens the chapter.</summary>
-    public void TakeOff(Host host)
+    /// <param name="plan">Changes the chapter's plan before its scene is built.</param>
+    public void TakeOff(Host host, Func<Chapter, Chapter>? plan = null)
     {
         host.Advance(SecondsInMenus, framesPerSecond: 4f);
         PreparedSave.ForRun(Chapter, Mode);
@@ -63,7 +67,10 @@ public sealed record Flight(int Chapter, string Mode)
             : Presses == null ? [] : Enum.GetValues<Upgrade>();
         foreach (var upgrade in open)
             PreparedSave.Buy(upgrade, Presses ?? 0);
-        host.Open(Chapter);
+        if (plan == null)
+            host.Open(Chapter);
+        else
+            host.Open(ChapterScene.Prepare(plan(Chapters.Get(Chapter)), withScenery: !host.IsHeadless));
         host.Step(1f / FramesPerSecond);
     }
 }

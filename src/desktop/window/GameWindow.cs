@@ -12,6 +12,8 @@ public sealed unsafe partial class GameWindow : IDisposable
     // The most of the desktop that the window takes at first; the rest leaves room for its frame.
     private const float DesktopShare = 0.94f;
 
+    private const int RehearsalWidth = 96;
+
     private readonly GlWindow window;
     private readonly FrameRenderer renderer;
     private readonly FramePacer pacer = new();
@@ -52,7 +54,10 @@ public sealed unsafe partial class GameWindow : IDisposable
     {
         Measure(host.Display);
         host.Display.Fit(viewport.Width, viewport.Height);
-        ShaderRehearsal.Run(host, () => renderer.Draw(host, viewport));
+
+        // A shader is finished for the formats that it meets, whatever their size; a small picture fills sooner.
+        var small = viewport with { Width = RehearsalWidth, Height = Math.Max((int)(RehearsalWidth / aspect), 1) };
+        ShaderRehearsal.Run(host, () => renderer.Draw(host, small));
     }
 
     /// <summary>Shows the window and plays until it is closed or the game quits.</summary>

@@ -2,9 +2,14 @@ namespace Virida.Platform;
 
 public sealed partial class Host
 {
+    // Counts down to the start of the frame after a new scene's first, when what building it left is collected.
+    private int framesUntilCollection = -1;
+
     /// <summary>Runs one frame that follows the last by <paramref name="realSeconds"/>.</summary>
     public void Step(float realSeconds = 1f / 60f)
     {
+        if (framesUntilCollection == 0)
+            CollectWhatTheSceneLeft();
         Timings.BeginFrame();
         Clock.BeginFrame(realSeconds);
         if (Catalogue.TakeArrival() is { } arrival)
@@ -42,6 +47,8 @@ public sealed partial class Host
         for (var i = 0; i < facilities.Count; i++)
             Notify(facilities[i], static facility => facility.OnFrameEnd());
         Timings.EndFrame();
+        if (framesUntilCollection > 0)
+            framesUntilCollection--;
     }
 
     /// <summary>Steps through <paramref name="realSeconds"/> at a steady frame rate.</summary>
@@ -73,6 +80,19 @@ public sealed partial class Host
 
         Scene = new Scene(prepared.Index, prepared.Name, this);
         Scene.Build(prepared.Build);
+        Clock.ForgiveNextFrame();
+        framesUntilCollection = IsHeadless ? -1 : 1;
+    }
+
+    /// <summary>
+    /// Building a scene and its first frame, in which pools fill, leave much behind that lived long enough to reach the
+    /// oldest generation, where nothing else would free it for minutes. This comes once the first frame is on the
+    /// screen, and the frame that it delays is forgiven, as the first was.
+    /// </summary>
+    private void CollectWhatTheSceneLeft()
+    {
+        framesUntilCollection = -1;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         Clock.ForgiveNextFrame();
     }
 

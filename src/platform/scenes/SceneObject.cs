@@ -63,7 +63,8 @@ public sealed partial class SceneObject
 
     public bool IsAlive => !isDestroyed && Scene.IsLoaded;
 
-    internal int RoutineCount { get; set; }
+    /// <summary>The routines bound to the object, so that killing them needs no search; null until it has had one.</summary>
+    internal List<RoutineScheduler.Entry>? Routines { get; set; }
 
     /// <summary>The calls that any of its components answers.</summary>
     internal Callback Answers => answers;

@@ -9,8 +9,8 @@ internal sealed class RoutineScheduler(Clock clock, LogBook log)
     public void Run(IEnumerator<Wait> routine, SceneObject? owner, string? tag, Segment segment)
     {
         var entry = spare.TryPop(out var recycled) ? recycled : new Entry();
-        (entry.Routine, entry.Owner, entry.Tag) = (routine, owner, tag);
-        owner?.RoutineCount += 1;
+        (entry.Routine, entry.Tag) = (routine, tag);
+        entry.Bind(owner);
         segments[(int)segment].Add(entry);
         Resume(entry, segment);
     }
@@ -27,16 +27,12 @@ internal sealed class RoutineScheduler(Clock clock, LogBook log)
         Compact(entries);
     }
 
+    /// <summary>Ends the owner's routines without a search: a crowd of pooled objects kills theirs each time.</summary>
     public void Kill(SceneObject owner)
     {
-        foreach (var entries in segments)
-        {
-            for (var i = entries.Count - 1; i >= 0 && owner.RoutineCount > 0; i--)
-            {
-                if (entries[i].Owner == owner)
-                    entries[i].End();
-            }
-        }
+        var bound = owner.Routines;
+        while (bound is { Count: > 0 })
+            bound[^1].End();
     }
 
     public void Kill(string tag)
@@ -94,7 +90,7 @@ internal sealed class RoutineScheduler(Clock clock, LogBook log)
         entries.RemoveRange(kept, entries.Count - kept);
     }
 
-    private sealed class Entry
+    internal sealed class Entry
     {
         public IEnumerator<Wait>? Routine;
         public SceneObject? Owner;
@@ -103,9 +99,27 @@ internal sealed class RoutineScheduler(Clock clock, LogBook log)
         public double PausedTime;
         public long PausedFrame;
 
+        // Where the entry stands among its owner's routines.
+        private int slot;
+
+        public void Bind(SceneObject? owner)
+        {
+            Owner = owner;
+            if (owner == null)
+                return;
+            var bound = owner.Routines ??= [];
+            slot = bound.Count;
+            bound.Add(this);
+        }
+
         public void End()
         {
-            Owner?.RoutineCount -= 1;
+            if (Owner?.Routines is { } bound)
+            {
+                var last = bound[^1];
+                (bound[slot], last.slot) = (last, slot);
+                bound.RemoveAt(bound.Count - 1);
+            }
             (Routine, Owner, Tag) = (null, null, null);
         }
     }

@@ -142,6 +142,21 @@ public sealed class ComponentLifeTests : ProbeTests
     }
 
     [Fact]
+    public void With_a_window_a_new_scene_s_leftovers_are_collected_after_its_first_frame_which_costs_no_game_time()
+    {
+        using var host = new Host(new HostOptions { IsHeadless = false });
+        host.Open(() => _ = new SceneObject("built"));
+        host.Step(0.5f);
+        Assert.True(Time.RealDelta < 0.05f, "The first frame was not forgiven.");
+        var collections = GC.CollectionCount(GC.MaxGeneration);
+        host.Step(0.5f);
+        Assert.True(GC.CollectionCount(GC.MaxGeneration) > collections, "Nothing was collected.");
+        Assert.True(Time.RealDelta < 0.05f, "The frame that the collection delayed was not forgiven.");
+        host.Step(0.5f);
+        Assert.Equal(0.5f, Time.RealDelta);
+    }
+
+    [Fact]
     public void A_scene_loads_off_the_main_thread_and_is_held_until_it_is_activated()
     {
         using var host = new Host(new HostOptions { IsHeadless = false });

@@ -73,6 +73,34 @@ public sealed class TimingTests : ProbeTests
     }
 
     [Fact]
+    public void Killing_an_owner_s_routines_ends_all_it_still_has_and_no_others()
+    {
+        var (first, second) = (new SceneObject("first"), new SceneObject("second"));
+        Routines.Run(Tick("a", 0f), first);
+        Routines.Run(Once("b"), first);
+        Routines.Run(Tick("c", 0f), second);
+        Routines.Run(Tick("d", 0f), first);
+        Calls.Clear();
+        Host.Step();
+        Heard("a b c d");
+
+        // "b" has ended by itself, from between the two that are left.
+        Routines.Kill(first);
+        Host.Step();
+        Heard("c");
+        Routines.Run(Tick("e", 0f), first);
+        Routines.Kill(second);
+        Host.Step();
+        Heard("e e");
+
+        IEnumerator<Wait> Once(string name)
+        {
+            yield return Wait.Frame;
+            Calls.Add(name);
+        }
+    }
+
+    [Fact]
     public void Every_ease_moves_smoothly_and_lands_exactly()
     {
         foreach (var ease in Enum.GetValues<Ease>())
