@@ -1,9 +1,10 @@
 namespace Virida.Content;
 
 /// <summary>
-/// The last chapter: over the enemy's fortress-city on its plateau. In through the outer wall and its gatehouse,
-/// over the barracks' courtyards and the airfield's hangars, across the reservoir inside the walls, past the
-/// foundry yards and the antenna field, to the keep on its mound and the parade ground beyond, where the Tyrant waits.
+/// The last chapter: over the enemy's fortress-city of pale stone on its plateau. In through the outer wall and its
+/// gatehouse, down the processional way past the barracks' lawned courtyards, over the airfield's apron and hangars,
+/// across the reservoir inside the walls, past the foundry yards and the antenna field, to the keep on its mound and
+/// the parade ground beyond, where the Tyrant waits.
 /// </summary>
 public sealed partial class Citadel : Landscape
 {
@@ -18,26 +19,29 @@ public sealed partial class Citadel : Landscape
     private const float ReservoirStart = 128f;
     private const float ReservoirEnd = 160f;
 
-    internal static readonly Color Stone = Color.Hex(0x8E8A82);
-    internal static readonly Color DarkStone = Color.Hex(0x67655F);
-    internal static readonly Color Paving = Color.Hex(0x666A70);
-    private static readonly Color Ash = Color.Hex(0x6A6863);
-    private static readonly Color Lichen = Color.Hex(0x7C8270);
+    // Bone-pale limestone for the walls and towers, verdigris on the roofs, and dark cobbles in the streets.
+    internal static readonly Color Stone = Color.Hex(0xC2B79E);
+    internal static readonly Color DarkStone = Color.Hex(0x7E7464);
+    internal static readonly Color Paving = Color.Hex(0x4C4844);
+    internal static readonly Color Flags = Color.Hex(0x9A8C74);
+    internal static readonly Color Verdigris = Color.Hex(0x4F8270);
+    private static readonly Color Grime = Color.Hex(0x3A3532);
+    private static readonly Color Lichen = Color.Hex(0x98A07C);
 
     public override float Length => 244f;
 
     public override Strata Strata { get; } = new(-5.7f,
-        new(0.3f, -5.35f, Color.Hex(0x4D514F), Color.Hex(0x5B5E5A)) { Roughness = 0.3f },
-        new(0.9f, -4.5f, Color.Hex(0x6F6C66), Color.Hex(0x85817A)) { Roughness = 0.15f },
-        new(1f, YardHeight, Color.Hex(0xA9A59C), Color.Hex(0xA29E95)),
-        new(4f, YardHeight, Color.Hex(0x5A5E66), Paving) { IsTerrace = true, Roughness = 0.1f, Patches = Ash },
-        new(4.3f, TownHeight - 0.04f, Color.Hex(0x4E4C4A), Color.Hex(0x6A6660)) { Roughness = 0.2f },
-        new(4.4f, TownHeight, Color.Hex(0xC4BEB2), Color.Hex(0xBAB4A8)),
-        new(12f, TownHeight, Color.Hex(0x9C968A), Color.Hex(0x8E897F)) { IsTerrace = true, Patches = Lichen });
+        new(0.3f, -5.35f, Color.Hex(0x4A5048), Color.Hex(0x5A6052)) { Roughness = 0.3f },
+        new(0.9f, -4.5f, Color.Hex(0x6E6658), Color.Hex(0x8A806E)) { Roughness = 0.15f },
+        new(1f, YardHeight, Color.Hex(0xD2C8B0), Color.Hex(0xC8BEA6)),
+        new(4f, YardHeight, Color.Hex(0x3E3A38), Paving) { IsTerrace = true, Roughness = 0.1f, Patches = Grime },
+        new(4.3f, TownHeight - 0.04f, Color.Hex(0x5A5246), Color.Hex(0x7A7060)) { Roughness = 0.2f },
+        new(4.4f, TownHeight, Color.Hex(0xE0D6BE), Color.Hex(0xD6CCB4)),
+        new(12f, TownHeight, Color.Hex(0xB0A68E), Color.Hex(0xA49A82)) { IsTerrace = true, Patches = Lichen });
 
-    public override Liquid Liquid { get; } = new(Color.Hex(0x6F7A78), Color.Hex(0x3E4A4C), Color.Hex(0x222B2F))
+    public override Liquid Liquid { get; } = new(Color.Hex(0x4E7A74), Color.Hex(0x1E4A50), Color.Hex(0x0E2630))
     {
-        Bed = Color.Hex(0x2C3436, 0.6f),
+        Bed = Color.Hex(0x1E3034, 0.6f),
         DeepAt = 1.2f,
         Style = new WaterStyle
         {
@@ -48,13 +52,13 @@ public sealed partial class Citadel : Landscape
         },
     };
 
-    /// <summary>A hard, cold afternoon: a pale sun low in the west, a steel-blue sky light, smoke in the air.</summary>
+    /// <summary>A hard, clear afternoon: a warm sun low in the west, a steel-blue sky light, smoke in the air.</summary>
     public override Atmosphere Atmosphere { get; } = new()
     {
-        Sun = Color.Hex(0xF4E8D6),
-        SunAngle = (50f, 236f),
-        SkyLight = Color.Hex(0x6A7890),
-        GroundLight = Color.Hex(0x4A4642),
+        Sun = Color.Hex(0xFFEAD0),
+        SunAngle = (52f, 236f),
+        SkyLight = Color.Hex(0x6A7A96),
+        GroundLight = Color.Hex(0x4E463C),
         Clouds = Color.Hex(0xDCDCDC, 0.22f),
         CloudSpacing = 13f,
     };
@@ -63,12 +67,14 @@ public sealed partial class Citadel : Landscape
 
     protected internal override float BaseElevation(Vector2 point) => Town;
 
-    /// <summary>Soot darkens the foundry's yards; the parade ground is swept clean.</summary>
+    /// <summary>The stone is worn unevenly, and soot darkens the foundry's yards; the parade ground is swept clean.</summary>
     protected internal override Color Paint(Vector2 point, float elevation, Color paint)
     {
         var soot = Maths.SmoothStep(158f, 168f, point.Y) * Maths.SmoothStep(206f, 196f, point.Y);
         var grime = Noise.Layered(point.X * 0.4f, point.Y * 0.4f, 2, seed: 61);
-        return Color.Lerp(paint, Color.Hex(0x4E4C49), soot * Maths.SmoothStep(0.35f, 0.7f, grime) * 0.6f);
+        var wear = Noise.Layered(point.X * 1.3f, point.Y * 1.3f, 2, seed: 67);
+        paint = paint.Shaded(0.9f + wear * 0.2f);
+        return Color.Lerp(paint, Color.Hex(0x3A3634), soot * Maths.SmoothStep(0.35f, 0.7f, grime) * 0.6f);
     }
 
     protected internal override void Shape(Relief relief)

@@ -5,7 +5,7 @@ internal static class CitadelProps
 {
     public static readonly Color Gunmetal = Color.Hex(0x4B515C);
     public static readonly Color Iron = Color.Hex(0x363B44);
-    private static readonly Color Roof = Color.Hex(0x565C66);
+    private static readonly Color Roof = Citadel.Verdigris;
 
     /// <summary>The landmark: a stepped keep of four storeys, with corner turrets and a mast on its crown.</summary>
     public static Prop Keep() => Props.Make(3.2f, outer =>
@@ -36,6 +36,15 @@ internal static class CitadelProps
         pen.Paint(Iron).At(0f, 0.02f, 2.32f).Block(1f, 0.7f, 0.1f, 0.02f);
     }) with
     { Shade = 0.25f };
+
+    /// <summary>A stone obelisk on a plinth, capped in verdigris, such as line the processional way.</summary>
+    public static Prop Obelisk(float height) => Props.Make(0.14f, pen =>
+    {
+        pen.Paint(Citadel.DarkStone).Block(0.26f, 0.08f, 0.26f, 0.02f);
+        pen.Paint(Citadel.Stone).Mottled(0.04f).At(0f, 0.08f, 0f).Taper(0.14f, 0.14f, height, 0.08f, 0.08f);
+        pen.Paint(Roof).At(0f, 0.08f + height, 0f).Cone(0.06f, 0.12f, 4);
+    }) with
+    { Shade = 0.1f };
 
     /// <summary>A round tower with a parapet and a conical roof.</summary>
     public static Prop Tower(float height) => Props.Make(0.5f, pen =>

@@ -24,7 +24,7 @@ internal static class CityProps
                 var y = (storey + 0.55f) * Storey;
                 for (var face = 0; face < 4; face++)
                 {
-                    var lit = random.OneIn(2.2f);
+                    var lit = random.OneIn(1.5f);
                     var across = face % 2 == 0 ? width : depth;
                     var band = pen.Paint(lit ? random.OneIn(3f) ? PaleWindow : Window : DarkGlass, lit ? 1.3f : 0f)
                         .Turned(yaw: face * 90f).At(0f, y, (face % 2 == 0 ? depth : width) / 2f + 0.004f).Forward();
@@ -36,8 +36,11 @@ internal static class CityProps
             roof.Paint(paint.Shaded(1.15f)).At(width * 0.18f, 0f, -depth * 0.16f)
                 .Block(width * 0.34f, 0.12f, depth * 0.3f, 0.01f);
             roof.Paint(Props.Steel).At(-width * 0.22f, 0f, depth * 0.2f).Row(2, x: 0.14f).Drum(0.05f, 0.09f, 6);
-            if (random.OneIn(2f))
-                roof.Paint(Window, 1.1f).At(-width * 0.2f, 0.004f, -depth * 0.22f).Panel(width * 0.3f, depth * 0.2f);
+            roof.Paint(random.OneIn(2f) ? Window : PaleWindow, 1.3f).At(-width * 0.2f, 0.004f, -depth * 0.22f)
+                .Panel(width * 0.3f, depth * 0.2f);
+            roof.Paint(Window, 1.2f).At(width * 0.18f, 0.124f, -depth * 0.16f).Panel(width * 0.24f, depth * 0.08f);
+            if (random.OneIn(1.5f))
+                roof.Paint(PaleWindow, 1.2f).At(-width * 0.3f, 0.004f, depth * 0.3f).Panel(width * 0.2f, depth * 0.12f);
             roof.Paint(Color.Hex(0xE8E4DA), 2f).At(width * 0.42f, 0f, depth * 0.42f).Drum(0.02f, 0.08f, 4);
         });
 

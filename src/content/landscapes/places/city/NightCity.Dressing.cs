@@ -3,9 +3,10 @@ namespace Virida.Content;
 public sealed partial class NightCity
 {
     private static readonly Color Lane = Color.Hex(0xD9D4C2);
-    private static readonly Color Lawn = Color.Hex(0x2F4A36);
+    private static readonly Color Lawn = Color.Hex(0x22402C);
+    private static readonly Color LampPool = Color.Hex(0x6A5636);
 
-    private static readonly uint[] Facades = [0x6A6470, 0x7A6E62, 0x5C6672, 0x84786A, 0x5E6A64, 0x76605C, 0x686E7C];
+    private static readonly uint[] Facades = [0x444656, 0x4E4A52, 0x3A4456, 0x54505A, 0x3E4A50, 0x4C4450, 0x464C5E];
 
     // Low houses of the old town, the offices beside the avenue and the towers of the new town.
     private static readonly Prop[] Houses = Buildings(2, 5, 1.5f, seed: 10);
@@ -152,6 +153,7 @@ public sealed partial class NightCity
                 for (var stripe = 0; stripe < 4; stripe++)
                     dressing.Mark(Region.Box(side * (0.2f + stripe * 0.2f), z - 0.9f, 0.1f, 0.32f), Lane);
                 dressing.Place(Lamp, (side * 0.9f, z + 0.75f), yaw: side * -90f);
+                dressing.Mark(Round(side * 0.8f, z + 0.75f, 0.34f), LampPool, 0.5f);
             }
         }
         var random = new RandomSource(23);
@@ -211,7 +213,7 @@ public sealed partial class NightCity
 
     private static void DressSquare(Dressing dressing)
     {
-        dressing.Pave(Region.Box(0f, 221f, 9.6f, 14.6f), Color.Hex(0x7A746A), 0.8f, 0.8f, 0.1f);
+        dressing.Pave(Region.Box(0f, 221f, 9.6f, 14.6f), Color.Hex(0x5C5A60), 0.8f, 0.8f, 0.1f);
         // Paths cross the square to a fountain, between lawns.
         dressing.Mark(Region.Box(0f, 221f, 0.7f, 14.4f), Color.Hex(0x938A7A));
         dressing.Mark(Region.Box(0f, 221f, 9.4f, 0.7f), Color.Hex(0x938A7A));

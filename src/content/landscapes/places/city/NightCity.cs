@@ -15,9 +15,9 @@ public sealed partial class NightCity : Landscape
 
     private const float TowerTop = -2.6f;
 
-    private static readonly Color Asphalt = Color.Hex(0x3B3C43);
-    private static readonly Color Pavement = Color.Hex(0x6A6764);
-    private static readonly Color Stone = Color.Hex(0x6E6862);
+    private static readonly Color Asphalt = Color.Hex(0x22252E);
+    private static readonly Color Pavement = Color.Hex(0x484C58);
+    private static readonly Color Stone = Color.Hex(0x5A5C66);
 
     public override float Length => 218f;
 
@@ -43,15 +43,15 @@ public sealed partial class NightCity : Landscape
         },
     };
 
-    // Moonlight from high up, a deep blue sky, and streets that give back the lamps' warmth.
+    // Pale moonlight from high up, a blue-black sky, and streets that give back the lamps' warmth.
     public override Atmosphere Atmosphere { get; } = new()
     {
-        Sun = Color.Hex(0xC9CCDC),
+        Sun = Color.Hex(0x9AA6CC),
         SunAngle = (64f, 150f),
         SlowMotion = Color.Hex(0x8C9CD0),
-        SkyLight = Color.Hex(0x5A6488),
-        GroundLight = Color.Hex(0x6A5444),
-        Clouds = Color.Hex(0x9AA4C0, 0.18f),
+        SkyLight = Color.Hex(0x2C3660),
+        GroundLight = Color.Hex(0x4A3C34),
+        Clouds = Color.Hex(0x6A7698, 0.16f),
         CloudSpacing = 16f,
     };
 
@@ -71,19 +71,19 @@ public sealed partial class NightCity : Landscape
         {
             relief.Add(block.Kind switch
             {
-                Quarter.Tower => new Deck(block.Plot, TowerTop, Color.Hex(0x5A5F6C))
+                Quarter.Tower => new Deck(block.Plot, TowerTop, Color.Hex(0x3E4452))
                 {
                     Sides = Color.Hex(0x2E3644),
                     Kerb = Color.Hex(0x8A90A0),
                 },
-                Quarter.Park => new Deck(block.Plot, BlockTop, Color.Hex(0x34503C)) { Kerb = Pavement },
-                Quarter.Plaza => new Deck(block.Plot, BlockTop, Color.Hex(0x6E6A62)) { SlabSize = 0.7f },
+                Quarter.Park => new Deck(block.Plot, BlockTop, Color.Hex(0x24402E)) { Kerb = Pavement },
+                Quarter.Plaza => new Deck(block.Plot, BlockTop, Color.Hex(0x54525A)) { SlabSize = 0.7f },
                 Quarter.Yard => new Deck(block.Plot, BlockTop, Stone.Shaded(0.85f)) { SlabSize = 1f },
                 _ => new Deck(block.Plot, BlockTop, Pavement) { SlabSize = 0.5f },
             });
         }
 
         // The square before the broadcast tower.
-        relief.Add(new Deck(Region.Box(0f, 221f, 11f, 16f), BlockTop, Color.Hex(0x6E6A62)) { SlabSize = 0.9f });
+        relief.Add(new Deck(Region.Box(0f, 221f, 11f, 16f), BlockTop, Color.Hex(0x54525A)) { SlabSize = 0.9f });
     }
 }

@@ -76,6 +76,9 @@ public sealed partial class Foundry
 
     private static void DressMill(Dressing dressing)
     {
+        // The greatest furnace stands out on the floor between the mill's two fences, where every pilot passes it.
+        dressing.Live(FoundryScenery.BlastFurnace, GreatFurnace, 1.2f, yaw: -90f, scale: 2f);
+        dressing.Pave(Region.Box(GreatFurnace.X - 0.3f, GreatFurnace.Z, 3.4f, 4f), Concrete, 0.5f, 0.5f, 0.08f);
         dressing.Pave(Region.Box(5.4f, 76f, 3.6f, 30f), Concrete);
         foreach (var (x, z, length) in (ReadOnlySpan<(float, float, float)>)
             [(4.6f, 66f, 5.5f), (5.9f, 74f, 7f), (4.6f, 82.5f, 6f), (6f, 88f, 3.4f)])
@@ -87,13 +90,11 @@ public sealed partial class Foundry
         dressing.Row(Coils, (3.8f, 60f), (3.8f, 63f), 4);
         dressing.Row(Coils, (7.2f, 79f), (7.2f, 82f), 3);
         dressing.Place(FoundryProps.Conveyor(7f), (-1.2f, 70f), yaw: -78f);
-        dressing.Place(FoundryProps.Conveyor(6.5f), (-0.6f, 89f), yaw: 84f);
-        dressing.Road(Region.Line(0.16f, (-0.6f, 60f), (-0.3f, 76f), (-0.2f, 92f)), Color.Hex(0x5A5550),
+        dressing.Road(Region.Line(0.16f, (-0.6f, 60f), (-0.3f, 76f), (-0.2f, 85f)), Color.Hex(0x5A5550),
             Props.Plaster.Shaded(0.7f));
         dressing.Row(Coils, (1.6f, 62f), (1.6f, 66f), 6);
         dressing.Place(FoundryProps.RollerTable(5f), (1.6f, 72f));
         dressing.Place(FoundryProps.RollerTable(4f), (2.1f, 79.5f));
-        dressing.Place(FoundryProps.RollerTable(4.5f), (-1.8f, 90f), yaw: 4f);
         dressing.Row(Coils, (-2.2f, 83f), (-2.2f, 86f), 4);
         dressing.Place(Rack, (2.8f, 70f));
         dressing.Place(Rack, (2.8f, 76f));
@@ -107,11 +108,11 @@ public sealed partial class Foundry
     private static void DressFurnaces(Dressing dressing)
     {
         // The landmark: three furnaces along the bench, each with its row of stoves and its casting channel.
-        dressing.Pave(Region.Box(-5.3f, 111f, 3.8f, 28f), Concrete.Shaded(0.85f));
-        foreach (var z in (ReadOnlySpan<float>)[100.5f, 110f, 119.5f])
+        dressing.Pave(Region.Box(-5f, 111f, 3.8f, 28f), Concrete.Shaded(0.85f));
+        foreach (var z in Furnaces)
         {
-            dressing.Live(FoundryScenery.BlastFurnace, (-4f, z), 0.8f, yaw: -90f, scale: 1.2f);
-            dressing.Row([Stove], (-5.9f, z - 1.4f), (-5.9f, z + 1.4f), 4);
+            dressing.Live(FoundryScenery.BlastFurnace, (-3.2f, z), 1f, yaw: -90f, scale: 1.55f);
+            dressing.Row([Stove], (-5.3f, z - 1.5f), (-5.3f, z + 1.5f), 4, scale: 1.2f);
         }
         dressing.Place(FoundryProps.Conveyor(6f), (-5.6f, 95f), yaw: 90f);
         dressing.Row([Torpedo], (3.4f, 104f), (3.4f, 107f), 3);

@@ -1,9 +1,9 @@
 namespace Virida.Content;
 
 /// <summary>
-/// The seventh chapter: up an industrial valley between slag heaps, across the rail yard and over the rolling mill,
-/// under the blast furnaces where the casting channels glow, past the casting basin and its cranes, and out by the
-/// cooling towers to the cinder flats where the furnace waits.
+/// The seventh chapter: up a rust-red industrial valley between slag heaps, across the rail yard and over the rolling
+/// mill, past the great furnace that stands in the way and under the blast furnaces where the casting channels glow,
+/// past the casting basin and its cranes, and out by the cooling towers to the cinder flats where the furnace waits.
 /// </summary>
 public sealed partial class Foundry : Landscape
 {
@@ -16,9 +16,15 @@ public sealed partial class Foundry : Landscape
     // Elevations at which the cliffs start, for the edge of a bench.
     private const float BenchFoot = 2.5f;
 
-    private static readonly Color Cinder = Color.Hex(0x4B4642);
+    private static readonly Color Cinder = Color.Hex(0x6E5544);
     private static readonly Color Slag = Color.Hex(0x2F2C2E);
-    private static readonly Color Rust = Color.Hex(0x7A4A33);
+    private static readonly Color Rust = Color.Hex(0x8A4C2C);
+    private static readonly Color Ore = Color.Hex(0x9C7444);
+
+    // Where the blast furnaces stand on their bench, each tapping into a channel of its own, and where the greatest
+    // of them stands on the floor of the works, in the middle of the way.
+    private static readonly float[] Furnaces = [101.5f, 110.5f, 120.5f];
+    private static readonly (float X, float Z) GreatFurnace = (-1f, 89f);
 
     public override float Length => 200f;
 
@@ -30,12 +36,12 @@ public sealed partial class Foundry : Landscape
         {
             IsTerrace = true,
             Roughness = 0.25f,
-            Patches = Color.Hex(0x55473C),
+            Patches = Color.Hex(0x4A3E38),
             Steep = Slag,
         },
         new(2.8f, -3.9f, Color.Hex(0x585250), Color.Hex(0x6C6661)) { Roughness = 0.6f },
-        new(2.88f, -3.86f, Color.Hex(0x8C857B), Color.Hex(0x7E776E)),
-        new(3.9f, -3.86f, Color.Hex(0x5B564F), Color.Hex(0x4E4944))
+        new(2.88f, -3.86f, Color.Hex(0xA89C8A), Color.Hex(0x948A7C)),
+        new(3.9f, -3.86f, Color.Hex(0x6E665C), Color.Hex(0x5E574F))
         {
             IsTerrace = true,
             Roughness = 0.3f,
@@ -66,11 +72,11 @@ public sealed partial class Foundry : Landscape
     public override Atmosphere Atmosphere { get; } = new()
     {
         Sun = Color.Hex(0xFFDDB2),
-        SunAngle = (38f, 128f),
+        SunAngle = (46f, 128f),
         SlowMotion = Color.Hex(0xB4A7E8),
-        SkyLight = Color.Hex(0x6C7894),
-        GroundLight = Color.Hex(0x4A3A34),
-        Clouds = Color.Hex(0xC9C2BC, 0.38f),
+        SkyLight = Color.Hex(0x7C88A8),
+        GroundLight = Color.Hex(0x5E4638),
+        Clouds = Color.Hex(0xC9C2BC, 0.3f),
         CloudSpacing = 8f,
     };
 
@@ -88,14 +94,16 @@ public sealed partial class Foundry : Landscape
         if (elevation < Strata.Start(3))
             return paint;
         var z = point.Y;
-        var rust = Maths.SmoothStep(0.58f, 0.72f, Noise.Layered(point.X * 0.9f, z * 0.5f, 2, seed: 61));
-        var ore = Maths.SmoothStep(26f, 32f, z) * Maths.SmoothStep(58f, 52f, z);
-        var soot = Maths.SmoothStep(92f, 100f, z) * Maths.SmoothStep(128f, 120f, z) +
-            Maths.SmoothStep(0.55f, 0.7f, Noise.Layered(point.X * 0.5f, z * 1.4f, 2, seed: 67)) * 0.5f;
-        var ash = Maths.SmoothStep(158f, 170f, z) *
-            Maths.SmoothStep(0.4f, 0.6f, Noise.Layered(point.X * 0.7f, z * 0.7f, 2, seed: 73));
-        var ground = Color.Lerp(Color.Lerp(paint, Rust, rust * 0.45f + ore * 0.35f), Slag, MathF.Min(soot, 1f) * 0.4f);
-        return Color.Lerp(ground, Color.Hex(0x8A8580), ash * 0.45f);
+        var rust = Maths.SmoothStep(0.56f, 0.68f, Noise.Layered(point.X * 0.9f, z * 0.5f, 2, seed: 61));
+        var ore = Maths.SmoothStep(26f, 32f, z) * Maths.SmoothStep(58f, 52f, z) +
+            Maths.SmoothStep(0.62f, 0.7f, Noise.Layered(point.X * 0.6f, z * 0.6f, 2, seed: 71)) * 0.6f;
+        var soot = Maths.SmoothStep(92f, 100f, z) * Maths.SmoothStep(128f, 120f, z) * 0.6f +
+            Maths.SmoothStep(0.58f, 0.7f, Noise.Layered(point.X * 0.5f, z * 1.4f, 2, seed: 67)) * 0.5f;
+        var ash = MathF.Max(Maths.SmoothStep(158f, 170f, z), 0.5f) *
+            Maths.SmoothStep(0.58f, 0.66f, Noise.Layered(point.X * 0.7f, z * 0.7f, 2, seed: 73));
+        var ground = Color.Lerp(Color.Lerp(paint, Rust, rust * 0.55f), Ore, MathF.Min(ore, 1f) * 0.5f);
+        ground = Color.Lerp(ground, Slag, MathF.Min(soot, 1f) * 0.45f);
+        return Color.Lerp(ground, Color.Hex(0x9C958C), ash * 0.55f);
     }
 
     protected internal override void Shape(Relief relief)
@@ -137,6 +145,8 @@ public sealed partial class Foundry : Landscape
         relief.Raise(Region.Blob((-7.6f, 62f, 1.6f), (-6.8f, 72f, 2f), (-7.4f, 84f, 1.6f)), Heap, steepness: 0.95f,
             wander: 0.8f);
         relief.Level(Region.Line(1.4f, (-0.6f, 60f), (-0.2f, 92f)));
+        relief.Carve(Region.Line(0.36f, (GreatFurnace.X + 1.3f, GreatFurnace.Z + 0.2f), (1.6f, 89.6f), (2.6f, 89.2f)),
+            Channel, steepness: 2.6f, wander: 0.15f);
         relief.Carve(Region.Line(0.28f, (-4.4f, 58f), (-3.9f, 68f), (-4.3f, 78f), (-3.8f, 88f), (-2.6f, 94f)),
             Channel, steepness: 3f, wander: 0.2f);
     }
@@ -144,13 +154,13 @@ public sealed partial class Foundry : Landscape
     // Three blast furnaces on a bench to the left, tapping into channels that run across the floor.
     private static void ShapeFurnaces(Relief relief)
     {
-        relief.Raise(Region.Box(-5.35f, 111f, 4.5f, 30f), Bench, BenchFoot, 1.6f, 0.15f);
+        relief.Raise(Region.Box(-5f, 111f, 4.6f, 30f), Bench, BenchFoot, 1.6f, 0.15f);
         relief.Raise(Region.Blob((7.6f, 96f, 1.6f), (6.6f, 106f, 2.2f), (7.4f, 118f, 1.6f)), Heap - 0.6f,
             steepness: 0.9f, wander: 0.8f);
-        foreach (var z in (ReadOnlySpan<float>)[101f, 110.5f, 120f])
+        foreach (var z in Furnaces)
         {
-            relief.Carve(Region.Line(0.22f, (-2.9f, z), (-1.6f, z + 0.5f), (0.8f, z - 0.2f), (4.6f, z + 0.8f)),
-                Channel, steepness: 3.2f, wander: 0.15f);
+            relief.Carve(Region.Line(0.4f, (-2.6f, z), (-1.4f, z + 0.5f), (0.8f, z - 0.2f), (4.6f, z + 0.8f)),
+                Channel, steepness: 2.6f, wander: 0.15f);
         }
     }
 

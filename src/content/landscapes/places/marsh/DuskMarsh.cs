@@ -19,18 +19,20 @@ public sealed partial class DuskMarsh : Landscape
     private static readonly MapFrame Camp = new(3.9f, 116f, Yaw: 8f);
 
     private static readonly Color Mud = Color.Hex(0x4A4038);
+    private static readonly Color Heather = Color.Hex(0x6E4E66);
+    private static readonly Color Moss = Color.Hex(0x7E9E3E);
 
     public override float Length => 160f;
 
     protected internal override float Ruggedness => 0.6f;
 
     public override Strata Strata { get; } = new(-4.72f,
-        new(0.22f, -4.68f, Mud, Color.Hex(0x5E5242)) { Roughness = 0.08f },
-        new(0.9f, -4.62f, Color.Hex(0x8A7C48), Color.Hex(0xA08E52))
+        new(0.22f, -4.68f, Mud, Color.Hex(0x5A4A3C)) { Roughness = 0.08f },
+        new(0.9f, -4.62f, Color.Hex(0x6E6A3A), Color.Hex(0x8A8444))
         {
             IsTerrace = true,
             Roughness = 0.14f,
-            Patches = Color.Hex(0xB09C5C),
+            Patches = Color.Hex(0x9C8A50),
         },
         new(1f, -4.58f, Color.Hex(0x7C8248), Color.Hex(0x6F7A42)),
         new(2.2f, -4.58f, Color.Hex(0x647A40), Color.Hex(0x4A6238))
@@ -43,7 +45,7 @@ public sealed partial class DuskMarsh : Landscape
         new(2.52f, -4.18f, Color.Hex(0x858C4C), Color.Hex(0x7A8448)),
         new(6f, -4.18f, Color.Hex(0x6E7842), Color.Hex(0x5E6A3C)) { IsTerrace = true, Patches = Color.Hex(0x828046) });
 
-    public override Liquid Liquid { get; } = new(Color.Hex(0x8E8272), Color.Hex(0x5E667A), Color.Hex(0x313C5A))
+    public override Liquid Liquid { get; } = new(Color.Hex(0x8A7470), Color.Hex(0x4A4C70), Color.Hex(0x222848))
     {
         Bed = Color.Hex(0x4E5A44, 0.45f),
         DeepAt = 1.8f,
@@ -81,6 +83,17 @@ public sealed partial class DuskMarsh : Landscape
             Euler = new Vector3(18f, 144f, 0f),
         }.With(new LightBeam(Color.Hex(0xFFD6AE, 0.5f), 16f, 0.8f, 3.6f)),
     };
+
+    /// <summary>Heather purples the drier ground in drifts, and bright moss greens it where the ground stays wet.</summary>
+    protected internal override Color Paint(Vector2 point, float elevation, Color paint)
+    {
+        if (elevation < 1f)
+            return paint;
+        var (x, z) = (point.X, point.Y);
+        var heather = Maths.SmoothStep(0.6f, 0.68f, Noise.Layered(x * 0.5f, z * 0.4f, 3, seed: 43));
+        var moss = Maths.SmoothStep(0.62f, 0.7f, Noise.Layered(x * 0.7f, z * 0.6f, 2, seed: 47));
+        return Color.Lerp(Color.Lerp(paint, Heather, heather * 0.7f), Moss, moss * 0.55f);
+    }
 
     protected internal override float BaseElevation(Vector2 point) =>
         1.1f + (Noise.Layered(point.X * 0.3f, point.Y * 0.3f, 3, seed: 43) - 0.5f) * 3.6f;

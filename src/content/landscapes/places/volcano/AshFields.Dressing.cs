@@ -9,7 +9,7 @@ public sealed partial class AshFields
     private static readonly Prop[] Snags = Props.Varied(Props.DeadTree, 0x4A403A, 0x5C5048, 0x3C3430);
     private static readonly Prop[] Stones = Props.Varied(Props.Boulder, 0x4A4644, 0x5E5852, 0x3C3836);
     private static readonly Prop[] Spires = Props.Varied(Props.Crag, 0x4A4442, 0x5A524C);
-    private static readonly Prop[] Crusts = Props.Varied(Props.Tuft, 0xC8BE8E, 0xD8D0B0);
+    private static readonly Prop[] Crusts = Props.Varied(Props.Tuft, 0xD4CA58, 0xE2DA9A);
     private static readonly Prop Marker = Props.Make(0.05f, pen =>
     {
         pen.Paint(Color.Hex(0x6A6460)).Block(0.03f, 0.34f, 0.03f);
@@ -66,9 +66,10 @@ public sealed partial class AshFields
 
     private static void DressCone(Dressing dressing)
     {
-        dressing.Live(Fumarole, (-6.6f, 181f), 0.6f);
-        dressing.Live(Fumarole, (-5f, 176.5f), 0.3f);
-        dressing.Place(Spires[0], (-4.2f, 172f), scale: 1.4f);
+        dressing.Live(Fumarole, (Crater.X + 1.6f, Crater.Z - 1.6f), 0.3f);
+        dressing.Live(Fumarole, (Crater.X - 0.4f, Crater.Z + 2f), 0.3f);
+        dressing.Live(Fumarole, (-4.6f, 178f), 0.3f);
+        dressing.Place(Spires[0], (-5f, 167f), scale: 1.4f);
         dressing.Place(Spires[1], (-4.6f, 190f), yaw: 70f, scale: 1.2f);
     }
 
@@ -103,7 +104,7 @@ public sealed partial class AshFields
     {
         var vent = LiveScenery.Of(Props.Make(0.3f, pen =>
         {
-            pen.Paint(Color.Hex(0xC8BE8E)).Disc(0.3f, 8);
+            pen.Paint(Salt.Shaded(0.92f)).Disc(0.3f, 8);
             pen.Paint(Basalt).At(0f, 0.004f, 0f).Disc(0.14f, 8);
         }), "Fumarole");
         vent.Add(Plumes.FunnelSmoke());

@@ -1,8 +1,9 @@
 namespace Virida.Content;
 
 /// <summary>
-/// The ninth chapter, in fog: over ash plains between basalt ridges and milky hot pools, past the mine fields that
-/// guard the pass, along the geothermal works, under the smoking cone, to the drilling ground at the caldera's foot.
+/// The ninth chapter, in fog: over dark ash plains crusted with sulphur, between basalt ridges and jade acid pools, past
+/// the mine fields that guard the pass, along the geothermal works, by the cone and its crater lake, to the drilling
+/// ground at the caldera's foot.
 /// </summary>
 public sealed partial class AshFields : Landscape
 {
@@ -13,71 +14,91 @@ public sealed partial class AshFields : Landscape
     private const float LowCliff = 1.8f;
     private const float HighCliff = 4f;
 
-    private static readonly Color Basalt = Color.Hex(0x34302F);
-    private static readonly Color Ash = Color.Hex(0x8A8176);
-    private static readonly Color Rust = Color.Hex(0x7E6856);
+    private static readonly Color Basalt = Color.Hex(0x2C292B);
+    private static readonly Color Ash = Color.Hex(0x464042);
+    private static readonly Color Rust = Color.Hex(0x74462E);
+    private static readonly Color Sulphur = Color.Hex(0xD6CC5C);
+    private static readonly Color Salt = Color.Hex(0xE2DED0);
 
     private static readonly MapFrame Works = new(2.6f, 150f, Yaw: -8f);
+    private static readonly (float X, float Z) Crater = (-2.9f, 171.5f);
 
     public override float Length => 230f;
 
     public override Strata Strata { get; } = new(-4.8f,
-        new(0.16f, -4.74f, Color.Hex(0xD8D2B8), Color.Hex(0xC4BEA4)) { Steep = Basalt.Shaded(0.8f), Roughness = 0.1f },
-        new(0.4f, -4.62f, Color.Hex(0xA89E88), Color.Hex(0x9A907C)) { Steep = Basalt, Roughness = 0.2f },
-        new(LowCliff, -4.6f, Ash.Shaded(0.92f), Ash.Shaded(1.08f))
+        new(0.16f, -4.74f, Salt, Color.Hex(0xE4DA82)) { Steep = Basalt.Shaded(0.8f), Roughness = 0.1f },
+        new(0.4f, -4.62f, Sulphur, Color.Hex(0xA0783E)) { Steep = Basalt, Roughness = 0.2f },
+        new(LowCliff, -4.6f, Ash.Shaded(0.9f), Ash.Shaded(1.1f))
         {
             IsTerrace = true,
             Roughness = 0.3f,
-            Patches = Rust,
+            Patches = Color.Hex(0x3A3638),
             Steep = Basalt.Shaded(1.1f),
         },
         new(2.05f, -4.2f, Basalt.Shaded(0.8f), Basalt) { Roughness = 1f },
-        new(2.25f, -3.9f, Basalt.Shaded(1.1f), Color.Hex(0x4C4644)) { Roughness = 1f },
-        new(2.35f, -3.86f, Color.Hex(0x9C9282), Color.Hex(0xA89C8A)),
-        new(HighCliff, -3.86f, Color.Hex(0x3E3A38), Color.Hex(0x4C4644))
+        new(2.25f, -3.9f, Basalt.Shaded(1.1f), Color.Hex(0x403A3A)) { Roughness = 1f },
+        new(2.35f, -3.86f, Color.Hex(0xB4A47A), Color.Hex(0xA89670)),
+        new(HighCliff, -3.86f, Color.Hex(0x2A2628), Color.Hex(0x36302F))
         {
             IsTerrace = true,
             Roughness = 0.5f,
-            Patches = Color.Hex(0x5A4C44),
+            Patches = Color.Hex(0x4E3226),
         },
         new(4.25f, -3.45f, Basalt.Shaded(0.75f), Basalt) { Roughness = 1f },
-        new(4.5f, -3.1f, Basalt.Shaded(1.05f), Color.Hex(0x4A4442)) { Roughness = 1f },
-        new(4.6f, -3.06f, Color.Hex(0xB0A694), Color.Hex(0xA09684)),
-        new(7f, -3.06f, Color.Hex(0x6A625A), Color.Hex(0x5A524C)) { IsTerrace = true, Patches = Rust.Shaded(0.8f) });
+        new(4.5f, -3.1f, Basalt.Shaded(1.05f), Color.Hex(0x3E3836)) { Roughness = 1f },
+        new(4.6f, -3.06f, Color.Hex(0xC2B47E), Color.Hex(0xAE9E74)),
+        new(7f, -3.06f, Color.Hex(0x4A3A32), Color.Hex(0x3C3230)) { IsTerrace = true, Patches = Rust.Shaded(0.8f) });
 
-    // Hot pools, milky with minerals.
-    public override Liquid Liquid { get; } = new(Color.Hex(0xB4CCB0), Color.Hex(0x78A894), Color.Hex(0x3E6E66))
+    // Acid pools, jade with dissolved minerals, ringed with salt and sulphur.
+    public override Liquid Liquid { get; } = new(Color.Hex(0x8EE0B8), Color.Hex(0x2E9E86), Color.Hex(0x0E4E52))
     {
-        Bed = Color.Hex(0x4A6A5C, 0.5f),
-        DeepAt = 1.8f,
+        Bed = Color.Hex(0x2A6A5A, 0.5f),
+        DeepAt = 1.6f,
         Style = new WaterStyle
         {
-            Foam = Color.Hex(0xF0ECDC, 0.85f),
-            FoamWidth = 0.16f,
-            Ripples = Color.Hex(0xE4F0E0, 0.18f),
+            Foam = Color.Hex(0xF4F0C8, 0.9f),
+            FoamWidth = 0.14f,
+            Ripples = Color.Hex(0xD8F4DC, 0.2f),
             Flow = new(0.03f, -0.04f),
-            Glitter = 0.2f,
+            Glitter = 0.25f,
         },
     };
 
-    // A low, hazy sun through the ash, and a drifting sulphurous fog.
+    // A low, hazy sun through the ash, a violet sky light, and a drifting sulphurous fog.
     public override Atmosphere Atmosphere { get; } = new()
     {
-        Sun = Color.Hex(0xF2DCC0),
+        Sun = Color.Hex(0xFFE2BC),
         SunAngle = (48f, 110f),
-        SkyLight = Color.Hex(0x7C7A84),
-        GroundLight = Color.Hex(0x5A4A40),
-        Clouds = Color.Hex(0xBEB6AA, 0.32f),
+        SkyLight = Color.Hex(0x6E7088),
+        GroundLight = Color.Hex(0x5A4A3A),
+        Clouds = Color.Hex(0x9A948C, 0.3f),
         CloudSpacing = 9f,
         Fog = () => new Fog
         {
-            Color = Color.Hex(0xB8B0A2, 0.5f),
+            Color = Color.Hex(0xC4BE8E, 0.24f),
             Top = -2.6f,
             Bottom = -5f,
-            Patchiness = 0.8f,
+            Patchiness = 0.85f,
             Drift = new(0.18f, -0.12f),
         },
     };
+
+    /// <summary>
+    /// Sulphur blooms in yellow drifts over the dark ash, rust stains it where iron seeps out, and pale salt streaks run
+    /// down from the pools with the wind.
+    /// </summary>
+    protected internal override Color Paint(Vector2 point, float elevation, Color paint)
+    {
+        if (elevation < 0.4f || elevation > LowCliff)
+            return paint;
+        var (x, z) = (point.X, point.Y);
+        var sulphur = Maths.SmoothStep(0.62f, 0.66f, Noise.Layered(x * 0.6f, z * 0.5f, 3, seed: 91));
+        var salt = Maths.SmoothStep(0.62f, 0.72f, Noise.Layered(x * 1.1f, z * 0.22f, 2, seed: 97));
+        var oxide = Maths.SmoothStep(0.6f, 0.7f, Noise.Layered(x * 0.5f, z * 0.5f, 2, seed: 83));
+        var ground = Color.Lerp(paint, Color.Hex(0x7E4A2E), oxide * 0.5f);
+        ground = Color.Lerp(ground, Color.Hex(0xA8A6A0), salt * 0.3f);
+        return Color.Lerp(ground, Color.Hex(0xC4C274), sulphur * 0.75f);
+    }
 
     protected internal override float BaseElevation(Vector2 point) => Plain;
 
@@ -117,11 +138,22 @@ public sealed partial class AshFields : Landscape
             wander: 0.5f);
         relief.Carve(Region.Blob((1.2f, 86f, 0.9f), (2.2f, 88.5f, 0.7f)), to: -1.4f, wander: 0.6f);
 
+        // Pools in the pass, under the mines, and on the way to the caldera.
+        relief.Carve(Region.Blob((0.8f, 97f, 0.9f), (-0.2f, 101f, 0.8f)), to: -1.4f, wander: 0.6f);
+        relief.Carve(Region.Blob((-0.6f, 112f, 0.8f), (0.4f, 114f, 0.7f)), to: -1.2f, wander: 0.6f);
+        relief.Carve(Region.Blob((3.4f, 121f, 0.9f), (2.6f, 124f, 0.6f)), to: -1.2f, wander: 0.6f);
+        relief.Carve(Region.Blob((-1.2f, 189f, 0.9f), (0f, 191.5f, 0.7f)), to: -1.4f, wander: 0.6f);
+        relief.Carve(Region.Blob((-2.4f, 204f, 1.1f), (-1f, 207f, 0.9f)), to: -1.6f, wander: 0.6f);
+        relief.Carve(Region.Blob((2.8f, 214f, 0.9f), (3.8f, 217f, 0.8f)), to: -1.4f, wander: 0.6f);
+
         // The geothermal works on a levelled terrace, and the cone beyond it.
         relief.Level(Region.Line(1.5f, Works.At(0f, -5f), Works.At(0f, 5f)));
         relief.Raise(Region.Blob((-7f, 170f, 3.6f), (-6f, 182f, 4.2f), (-7.4f, 194f, 3f)), Ledge, LowCliff, 1.2f);
-        relief.Raise(Region.Blob((-7.2f, 176f, 2.4f), (-6.8f, 186f, 2.4f)), Ridge, HighCliff, 1.3f);
-        relief.Carve(Region.Circle(-6.6f, 181f, 1f), to: 3.6f, edge: Ridge, steepness: 2f, wander: 0.3f);
+        relief.Raise(Region.Blob((-6.4f, 165f, 2.4f), (-5.4f, 172f, 2.8f), (-6.4f, 182f, 2.4f)), Ridge, HighCliff, 1.3f);
+
+        // The cone's crater holds a lake, jade and steaming, within its black walls: the chapter's landmark.
+        relief.Raise(Region.Circle(Crater.X - 0.3f, Crater.Z, 2.2f), Ridge, HighCliff, 1.3f, wander: 0.4f);
+        relief.Carve(Region.Circle(Crater.X, Crater.Z, 1.9f), to: -1.4f, edge: 2.2f, steepness: 2.6f, wander: 0.2f);
         relief.Raise(Region.Blob((7f, 176f, 2f), (5.6f, 190f, 2.2f), (6.8f, 204f, 2f)), Ledge, LowCliff, 1.2f);
 
         // The caldera's floor, where the rig drills, with its rim behind.
