@@ -51,7 +51,7 @@ internal static class CityChapter
 
             // Mixed turrets alone, in the street, then on the first flickering towers.
             Turret.Mixed(Pattern.Fan(3, 30f).Aimed().Rest(1.6f), x: -2f, z: 41f),
-            Turret.Mixed(Pattern.Fan(3, 30f).Aimed().Rest(1.6f), x: 2.3f, z: 45.5f),
+            Turret.Mixed(Pattern.Ring(6).Rest(2f), x: 2.3f, z: 45.5f),
             Turret.Mixed(Pattern.Fan(3, 30f).Aimed().Rest(1.6f), x: 2f, z: 50f),
             Tank.Patrolling((2.4f, 55f), (0.4f, 57.5f), (-2f, 56.5f)),
             Turret.Mixed(Pattern.Ring(8).Rest(1.6f), x: 2f, z: 63.2f),
