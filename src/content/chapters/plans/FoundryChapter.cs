@@ -51,7 +51,7 @@ internal static class FoundryChapter
             Tank.Patrolling((-2.4f, 31f), (-0.8f, 34f), (-2f, 37f)),
             Turret.Seeker(x: 2.5f, z: 36f).Rising(),
             Turret.Volley(Pattern.Ring(10).Rest(1.6f), x: -2.3f, z: 42f),
-            Turret.Missile(x: 2.3f, z: 47f),
+            Turret.Vulcan(x: 2.3f, z: 47f).Twin(),
             Helicopter.Weaving(Pattern.Fan(3, 30f).Aimed(), x: -1.8f, z: 51f),
             Turret.Plasma(x: -0.6f, z: 45f),
             Turret.Laser(Lasers.Bolts(2), x: 2.5f, z: 55f),
