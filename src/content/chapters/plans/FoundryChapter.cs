@@ -85,6 +85,7 @@ internal static class FoundryChapter
             Barge.Sailing((-1.6f, 125f), (0.4f, 130f), Turret.Plasma(), Turret.Laser(Lasers.Bolts(3))),
             Turret.Vulcan(x: 2.5f, z: 128f),
             Hazard.Vent(-2.2f, 133f),
+            Turret.Mixed(Pattern.Fan(3, 30f).Aimed().Rest(1.6f), x: 0.2f, z: 137f),
             Turret.Volley(Pattern.Spiral(arms: 3, shots: 6).Rest(1.5f), x: 2.3f, z: 135f),
             Turret.Rounds(1, x: -2.4f, z: 139f),
             Hazard.Fence((0.4f, 141f), (3.6f, 141f)).Thin(),
