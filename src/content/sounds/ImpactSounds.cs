@@ -43,10 +43,12 @@ internal static class ImpactSounds
             Sine(1750f).Fm(0.13f, 5f).Vibrato(9f, 1f).Holds(0.01f, 1f, sustain: 0.4f).For(1.2f).Level(0.12f))
         { Loudness = -24f }) { Detune = 1f },
 
-        new(Sounds.LaserImpulseHit, new SoundEffect(0.3f,
-            Clang(520f, 0.22f).Level(0.5f),
-            Hiss.BandPass(1700f).Sweep(1f, 0.03f).Drive(4f).Rings(0.14f),
-            Thump(100f, 0.16f).Level(0.7f)) { Loudness = -21f, Reverb = 0.12f }) { Voices = 3, Detune = 1.5f },
+        // An electric crack that falls away in a zap, so that it is not taken for a gun going off.
+        new(Sounds.LaserImpulseHit, new SoundEffect(0.35f,
+            Square(620f).Bend(1.8f, 0.05f).LowPass(4200f).Drive(2f).Rings(0.16f).Level(0.6f),
+            Hiss.BandPass(5200f, 1.5f).Tremolo(70f, 1f).Rings(0.18f).Level(0.7f),
+            Clang(520f, 0.22f).Level(0.35f),
+            Thump(100f, 0.12f).Level(0.5f)) { Loudness = -21f, Reverb = 0.12f }) { Voices = 3, Detune = 1.5f },
 
         new(Sounds.SeekerHit, new SoundEffect(0.5f,
             Sine(130f).Fm(3.3f, 6f, 0.08f).Bend(1.5f, 0.06f).Rings(0.45f).Level(0.7f),

@@ -16,7 +16,7 @@ public static class Carrier
         },
         Weapons =
         [
-            BossWeapon.Missiles(CarrierModel.BowLauncher).After(2f),
+            BossWeapon.Missiles(CarrierModel.BowLauncher).After(4f),
             BossWeapon.Missiles(CarrierModel.WingLauncher).Paired().After(5f),
             BossWeapon.Turret(CarrierModel.Turret, QelFXType.Bullet_NoTrail_round3).Paired().After(1f),
         ],

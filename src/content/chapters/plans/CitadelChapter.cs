@@ -20,23 +20,23 @@ internal static class CitadelChapter
             Wave.At(19).Of(5, Aircraft.Drone).Along(Paths.Slalom(Side.Left)).Every(1f),
 
             // The barracks and the parade way.
-            Wave.At(28).Of(5, Aircraft.Manta).Along(Paths.SweepIn(Side.Right)).Every(1.1f),
-            Wave.At(37).Of(5, Aircraft.Dart, livery: 3).Along(Paths.Loop(Side.Left)).Every(1f),
-            Wave.At(46).Of(5, Aircraft.Talon).Along(Paths.Arc(Side.Right)).Every(1.1f),
-            Wave.At(55).Of(5, Aircraft.Drone).Along(Paths.Hook(Side.Left)).Every(1f),
-            Wave.At(64).Of(5, Aircraft.Manta, livery: 2).Along(Paths.Dive(1.2f)).Every(1.1f),
+            Wave.At(28).Of(6, Aircraft.Manta).Along(Paths.SweepIn(Side.Right)).Every(1.1f),
+            Wave.At(37).Of(6, Aircraft.Dart, livery: 3).Along(Paths.Loop(Side.Left)).Every(1f),
+            Wave.At(46).Of(6, Aircraft.Talon).Along(Paths.Arc(Side.Right)).Every(1.1f),
+            Wave.At(55).Of(6, Aircraft.Drone).Along(Paths.Hook(Side.Left)).Every(1f),
+            Wave.At(64).Of(6, Aircraft.Manta, livery: 2).Along(Paths.Dive(1.2f)).Every(1.1f),
 
             // The airfield.
-            Wave.At(74).Of(5, Aircraft.Dart, livery: 2).Along(Paths.SweepIn(Side.Left)).Every(1f),
-            Wave.At(83).Of(5, Aircraft.Talon, livery: 3).Along(Paths.Spiral(Side.Right)).Every(1.1f),
-            Wave.At(92).Of(5, Aircraft.Drone).Along(Paths.Slalom(Side.Right)).Every(1f),
-            Wave.At(101).Of(5, Aircraft.Manta).Along(Paths.Ambush(Side.Left)).Every(1.1f),
+            Wave.At(74).Of(6, Aircraft.Dart, livery: 2).Along(Paths.SweepIn(Side.Left)).Every(1f),
+            Wave.At(83).Of(6, Aircraft.Talon, livery: 3).Along(Paths.Spiral(Side.Right)).Every(1.1f),
+            Wave.At(92).Of(6, Aircraft.Drone).Along(Paths.Slalom(Side.Right)).Every(1f),
+            Wave.At(101).Of(6, Aircraft.Manta).Along(Paths.Ambush(Side.Left)).Every(1.1f),
 
             // The reservoir.
-            Wave.At(110).Of(5, Aircraft.Dart).Along(Paths.Zigzag(Side.Right)).Every(1.1f),
-            Wave.At(119).Of(5, Aircraft.Talon, livery: 2).Along(Paths.Hook(Side.Left)).Every(1f),
-            Wave.At(128).Of(5, Aircraft.Drone).Along(Paths.Loop(Side.Right)).Every(1f),
-            Wave.At(136).Of(5, Aircraft.Manta, livery: 3).Along(Paths.Arc(Side.Left)).Every(1.1f),
+            Wave.At(110).Of(6, Aircraft.Dart).Along(Paths.Zigzag(Side.Right)).Every(1.1f),
+            Wave.At(119).Of(6, Aircraft.Talon, livery: 2).Along(Paths.Hook(Side.Left)).Every(1f),
+            Wave.At(128).Of(6, Aircraft.Drone).Along(Paths.Loop(Side.Right)).Every(1f),
+            Wave.At(136).Of(6, Aircraft.Manta, livery: 3).Along(Paths.Arc(Side.Left)).Every(1.1f),
 
             // The foundry yards, where it all comes at once.
             Wave.At(145).Of(5, Aircraft.Dart, livery: 3).Along(Paths.Dive(-1.4f)).Every(0.9f),
@@ -59,6 +59,7 @@ internal static class CitadelChapter
             // The barracks: pattern turrets and tanks, then missiles and platforms that rise out of the yard.
             Turret.Volley(Pattern.Ring(10).Rest(1.6f), x: -2.3f, z: 42f),
             Turret.Seeker(x: 2.5f, z: 45f),
+            Turret.Seeker(x: 0.8f, z: 47f),
             Tank.Patrolling((-2.5f, 48f), (-1f, 51f), (-2.2f, 54f)),
             Turret.Rounds(2, x: 2.3f, z: 53f),
             Turret.Plasma(x: -0.4f, z: 57f).Rising(),
@@ -71,6 +72,8 @@ internal static class CitadelChapter
             Turret.Vulcan(x: 2.4f, z: 83f).Twin(),
             Turret.Rounds(5, x: -2.4f, z: 87f),
             Tank.Patrolling((2.4f, 88f), (1.2f, 91f), (2.5f, 93f)).Firing(QelFXType.PlasmaGun),
+
+            Turret.Plasma(x: 2.4f, z: 96.5f),
 
             // The airfield's gate, then beams, helicopters and growing lasers among the hangars.
             Hazard.Gate(z: 99f, x: -0.6f, delay: 1.2f),
@@ -88,6 +91,7 @@ internal static class CitadelChapter
             Hazard.Mine(1.6f, 135f),
             Barge.Sailing((1.8f, 140f), (0.2f, 145f), Turret.Laser(Lasers.Bolts(2))),
             Barge.Sailing((-1.6f, 149f), (0.4f, 154f), Turret.Rounds(3)),
+            Turret.Vulcan(x: 2.4f, z: 151f).Twin(),
             Hazard.Mine(-2f, 156f),
             Turret.Mixed(Pattern.Ring(8).Rest(1.8f), x: -2.5f, z: 158f),
 
@@ -104,7 +108,7 @@ internal static class CitadelChapter
             Turret.Volley(Pattern.Ring(8).Rest(2f), x: -2.4f, z: 184f),
             Hazard.Fence((-3.6f, 191f), (3.6f, 191f)).Blinking(2f),
             Turret.Mixed(Pattern.Spiral(arms: 3, shots: 6).Rest(1.6f), x: 2.4f, z: 194f),
-            Turret.Missile(x: -2.4f, z: 196f),
+            Turret.Missile(x: -1.4f, z: 196f),
             Hazard.Saw(2.6f, -0.2f, 198f, seconds: 3f),
             Turret.Beam(x: -2.2f, z: 201f, facing: 160f),
             Turret.Laser(Lasers.Bolts(3), x: 2.5f, z: 202f),

@@ -15,28 +15,28 @@ internal static class CityChapter
         Waves =
         [
             // Over the river.
-            Wave.At(3).Of(4, Aircraft.Dart).Along(Paths.Dive(0f)).Every(1.1f),
-            Wave.At(10).Of(4, Aircraft.Talon).Along(Paths.SweepIn(Side.Left)).Every(1.1f),
+            Wave.At(3).Of(5, Aircraft.Dart).Along(Paths.Dive(0f)).Every(1.1f),
+            Wave.At(10).Of(5, Aircraft.Talon).Along(Paths.SweepIn(Side.Left)).Every(1.1f),
             Wave.At(18).Of(5, Aircraft.Drone).Along(Paths.Hook(Side.Right)).Every(1f),
 
             // The old town.
-            Wave.At(28).Of(4, Aircraft.Manta).Along(Paths.Slalom(Side.Left)).Every(1.1f),
-            Wave.At(37).Of(4, Aircraft.Dart, livery: 3).Along(Paths.Arc(Side.Right)).Every(1f),
+            Wave.At(28).Of(5, Aircraft.Manta).Along(Paths.Slalom(Side.Left)).Every(1.1f),
+            Wave.At(37).Of(5, Aircraft.Dart, livery: 3).Along(Paths.Arc(Side.Right)).Every(1f),
             Wave.At(46).Of(5, Aircraft.Talon, livery: 2).Along(Paths.Dive(1.5f)).Every(1f),
             Wave.At(55).Of(5, Aircraft.Drone, livery: 2).Along(Paths.Loop(Side.Left)).Every(1f),
-            Wave.At(64).Of(4, Aircraft.Manta, livery: 2).Along(Paths.Hook(Side.Left)).Every(1.1f),
+            Wave.At(64).Of(5, Aircraft.Manta, livery: 2).Along(Paths.Hook(Side.Left)).Every(1.1f),
             Wave.At(73).Of(5, Aircraft.Dart, livery: 2).Along(Paths.Spiral(Side.Right)).Every(1f),
 
             // Along the canal.
-            Wave.At(83).Of(4, Aircraft.Talon, livery: 3).Along(Paths.Slant(Side.Left)).Every(1f),
+            Wave.At(83).Of(5, Aircraft.Talon, livery: 3).Along(Paths.Slant(Side.Left)).Every(1f),
             Wave.At(92).Of(5, Aircraft.Drone).Along(Paths.SweepIn(Side.Right)).Every(0.9f),
-            Wave.At(101).Of(4, Aircraft.Manta, livery: 3).Along(Paths.Arc(Side.Left)).Every(1.1f),
+            Wave.At(101).Of(5, Aircraft.Manta, livery: 3).Along(Paths.Arc(Side.Left)).Every(1.1f),
             Wave.At(110).Of(5, Aircraft.Dart).Along(Paths.Slalom(Side.Right)).Every(0.9f),
-            Wave.At(119).Of(4, Aircraft.Talon).Along(Paths.Loop(Side.Right)).Every(1f),
+            Wave.At(119).Of(5, Aircraft.Talon).Along(Paths.Loop(Side.Right)).Every(1f),
 
             // The new town's towers.
             Wave.At(129).Of(5, Aircraft.Drone, livery: 3).Along(Paths.Hook(Side.Left)).Every(0.9f),
-            Wave.At(138).Of(4, Aircraft.Manta).Along(Paths.Dive(-1.4f)).Every(1f),
+            Wave.At(138).Of(5, Aircraft.Manta).Along(Paths.Dive(-1.4f)).Every(1f),
             Wave.At(147).Of(5, Aircraft.Dart, livery: 3).Along(Paths.Hook(Side.Right)).Every(0.9f),
             Wave.At(156).Of(5, Aircraft.Talon, livery: 2).Along(Paths.Spiral(Side.Left)).Every(0.9f),
             Wave.At(165).Of(5, Aircraft.Manta, livery: 2).Along(Paths.Slalom(Side.Right)).Every(1f),
@@ -51,6 +51,7 @@ internal static class CityChapter
 
             // Mixed turrets alone, in the street, then on the first flickering towers.
             Turret.Mixed(Pattern.Fan(3, 30f).Aimed().Rest(1.6f), x: -2f, z: 41f),
+            Turret.Mixed(Pattern.Ring(6).Rest(2f), x: 2.3f, z: 45.5f),
             Turret.Mixed(Pattern.Fan(3, 30f).Aimed().Rest(1.6f), x: 2f, z: 50f),
             Tank.Patrolling((2.4f, 55f), (0.4f, 57.5f), (-2f, 56.5f)),
             Turret.Mixed(Pattern.Ring(8).Rest(1.6f), x: 2f, z: 63.2f),
@@ -61,6 +62,8 @@ internal static class CityChapter
             Turret.Rounds(4, x: 0.4f, z: 96f),
             Turret.Mixed(Pattern.Fan(4, 48f).Aimed().Rest(1.4f), x: -2f, z: 83.5f),
             Tank.Patrolling((2.2f, 89f), (0.6f, 91.5f), (1.8f, 94f)).Firing(QelFXType.Seeker),
+
+            Turret.Mixed(Pattern.Fan(3, 40f).Aimed().Rest(1.4f), x: -2.3f, z: 100f),
 
             // The canal.
             Barge.Sailing((0f, 104f), (0f, 109f), Turret.Plasma(), Turret.Seeker()),
@@ -76,6 +79,7 @@ internal static class CityChapter
             Hazard.Saw(-2.6f, 2.6f, z: 142.5f),
 
             // The new town: a tower to each block, and what stands between them.
+            Turret.Mixed(Pattern.Ring(8).Rest(1.6f), x: 2.2f, z: 147.5f),
             Turret.Impulse(x: -2.3f, z: 152.5f),
             Turret.Mixed(Pattern.Fan(5, 60f).Aimed().Rest(1.6f), x: 2f, z: 157f),
             Hazard.Fence((-3.6f, 161f), (-0.6f, 161f)),

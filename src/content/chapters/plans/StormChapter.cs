@@ -31,17 +31,17 @@ internal static class StormChapter
             // Through the sound.
             Wave.At(75).Of(5, Aircraft.Talon, livery: 3).Along(Paths.Eight(Side.Right)).Every(0.9f),
             Wave.At(84).Of(5, Aircraft.Drone).Along(Paths.Ambush(Side.Left)).Every(0.8f),
-            Wave.At(92).Of(5, Aircraft.Manta, livery: 3).Along(Paths.Dive(1.2f)).Every(0.9f),
+            Wave.At(92).Of(6, Aircraft.Manta, livery: 3).Along(Paths.Dive(1.2f)).Every(0.9f),
             Wave.At(100).Of(5, Aircraft.Dart).Along(Paths.Slant(Side.Right)).Every(0.9f),
-            Wave.At(108).Of(5, Aircraft.Talon, livery: 2).Along(Paths.SweepIn(Side.Left)).Every(1f),
+            Wave.At(108).Of(6, Aircraft.Talon, livery: 2).Along(Paths.SweepIn(Side.Left)).Every(1f),
 
             // The platform field.
-            Wave.At(117).Of(5, Aircraft.Drone).Along(Paths.Hook(Side.Right)).Every(0.8f),
+            Wave.At(117).Of(6, Aircraft.Drone).Along(Paths.Hook(Side.Right)).Every(0.8f),
             Wave.At(125).Of(5, Aircraft.Manta).Along(Paths.Zigzag(Side.Left)).Every(0.9f),
-            Wave.At(133).Of(5, Aircraft.Dart, livery: 3).Along(Paths.Loop(Side.Right)).Every(0.9f),
-            Wave.At(141).Of(5, Aircraft.Talon).Along(Paths.Arc(Side.Left)).Every(0.9f),
+            Wave.At(133).Of(6, Aircraft.Dart, livery: 3).Along(Paths.Loop(Side.Right)).Every(0.9f),
+            Wave.At(141).Of(6, Aircraft.Talon).Along(Paths.Arc(Side.Left)).Every(0.9f),
             Wave.At(149).Of(5, Aircraft.Drone).Along(Paths.Eight(Side.Left)).Every(0.8f),
-            Wave.At(157).Of(5, Aircraft.Manta, livery: 2).Along(Paths.Slalom(Side.Right)).Every(0.9f),
+            Wave.At(157).Of(6, Aircraft.Manta, livery: 2).Along(Paths.Slalom(Side.Right)).Every(0.9f),
             Wave.At(165).Of(5, Aircraft.Talon, livery: 3).Along(Paths.Cross(Side.Left)).Every(0.9f),
         ],
         Ground =
@@ -63,6 +63,7 @@ internal static class StormChapter
             Barge.Sailing((1.2f, 64f), (-0.8f, 69f), Turret.Vulcan(), Turret.Rounds(1)),
             Turret.Impulse(x: 2.6f, z: 66f).Rising(),
             Turret.Beam(x: -2.4f, z: 73f, facing: 160f, sweep: 80f, seconds: 3f),
+            Turret.Plasma(x: -0.2f, z: 76.5f),
             Turret.Laser(Lasers.Bolts(1), x: 2.5f, z: 78f),
             Hazard.Saw(-2.6f, 0.4f, z: 82f),
             Turret.Seeker(x: 2.4f, z: 86f),
@@ -70,6 +71,7 @@ internal static class StormChapter
             Tank.Patrolling((2.6f, 88f), (1f, 90.5f), (2.4f, 93f)).Firing(QelFXType.PlasmaGun),
 
             // Into the sound: the second bank hides a mixed turret and a mine field.
+            Turret.Rounds(2, x: 2.5f, z: 96f),
             Turret.Mixed(Pattern.Fan(5, 60f).Aimed().Rest(1.8f), x: -1.4f, z: 101f),
             Hazard.Mine(x: 1.2f, z: 99f),
             Hazard.Mine(x: 2.4f, z: 103f),
@@ -80,7 +82,9 @@ internal static class StormChapter
 
             // Past the great light: a fence from the rock, a gun each side of it.
             Hazard.Fence((0.4f, 126f), (2.8f, 126f)),
+            Turret.Seeker(x: -2.3f, z: 120f),
             Turret.Vulcan(x: 2.5f, z: 124f),
+            Turret.Mixed(Pattern.Fan(5, 60f).Aimed().Rest(1.4f), x: 2.4f, z: 128.5f),
             Turret.Laser(Lasers.Pulse(2, length: 4f), x: -2.5f, z: 130f),
             Turret.Plasma(x: 2.2f, z: 133f),
             Turret.Vulcan(x: -2.3f, z: 136f),
@@ -88,6 +92,7 @@ internal static class StormChapter
             // The platform field: barges between the platforms, banks over blinking fences and saws.
             Barge.Sailing((-1.2f, 138f), (1.4f, 143f), Turret.Volley(Pattern.Ring(8).Rest(2f)), Turret.Rounds(3)),
             Turret.Rounds(1, x: 2.6f, z: 141f),
+            Turret.Vulcan(x: 2.5f, z: 147f).Twin(),
             Hazard.Fence((-2.8f, 149f), (1f, 149f)).Blinking(1.6f),
             Turret.Rounds(4, x: -0.8f, z: 152f),
             Helicopter.Weaving(Pattern.Fan(5, 72f).Aimed().Rest(1.5f), x: 2.3f, z: 154f),
@@ -97,6 +102,7 @@ internal static class StormChapter
             Turret.Impulse(x: 2.5f, z: 164f).Rising(),
             Tank.Patrolling((-2.4f, 166f), (-1f, 168.5f), (-2.6f, 171f)).Firing(QelFXType.Seeker),
             Hazard.Saw(2.6f, -0.2f, z: 173f, seconds: 2.2f),
+            Turret.Seeker(x: -2.4f, z: 174.5f),
             Turret.Mixed(Pattern.Ring(8).Rest(2.4f), x: 0.6f, z: 176f),
             Turret.Laser(Lasers.Bolts(3, every: 1.8f), x: -2.5f, z: 179f),
             Barge.Sailing((2f, 182f), (-0.4f, 187f), Turret.Plasma(), Turret.Vulcan()),
