@@ -12,6 +12,7 @@ internal static class Program
             FlyTool.Command,
             ProfilesTool.Command,
             GalleryTool.Command,
+            MonkeyTool.Command,
             SandboxTool.Command,
             SaveChurn.Command,
             ShotsTool.Command,
