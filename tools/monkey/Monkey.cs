@@ -3,7 +3,7 @@ namespace Virida.Tools;
 /// <summary>What the monkey did, and what it found.</summary>
 public sealed record MonkeyReport(
     long Frames, int ScenesLoaded, IReadOnlyCollection<int> Scenes, float GameMinutes, int Launches, int Touches, int FocusChanges,
-    int ConnectionChanges, int Wipes, int AccountChanges, float LongestAwaySeconds, IReadOnlyList<string> Faults);
+    int ConnectionChanges, int BossesDown, int Wipes, int AccountChanges, float LongestAwaySeconds, IReadOnlyList<string> Faults);
 
 /// <summary>
 /// Plays without a plan: it taps what it can see and anywhere else, drags, lets go, leaves and comes back, loses the
@@ -22,6 +22,10 @@ public sealed class Monkey(int seed, string data)
     private readonly Random hand = new(seed);
     private readonly Warden warden = new(PatienceSeconds);
     private readonly Queue<Action> gesture = [];
+    private Scene? seen;
+    private AcePilot? pilot;
+    private bool pilotChosen, bossCounted;
+    private int bossesDown;
     private Host host = null!;
     private double clock;
     private int idleFrames;
@@ -60,7 +64,7 @@ public sealed class Monkey(int seed, string data)
             host?.Dispose();
         }
         return new MonkeyReport(frames, warden.ScenesLoaded, warden.Visited, (float)(clock / 60), launches, touches, focusChanges,
-            connectionChanges, warden.Wipes, warden.AccountChanges, warden.LongestAway, warden.Faults);
+            connectionChanges, bossesDown, warden.Wipes, warden.AccountChanges, warden.LongestAway, warden.Faults);
     }
 
     private void Launch()
@@ -89,8 +93,28 @@ public sealed class Monkey(int seed, string data)
         Save.Set(SaveKeys.CollectedStarsSum, hand.Next(20_000));
     }
 
+    /// <summary>The ship of this scene, while it flies.</summary>
+    private Player? Ship => Player.instance is { } ship && ship.Owner.Scene == host.Scene && ship.Owner.IsActive
+        ? ship : null;
+
     private void Act()
     {
+        if (host.Scene != seen)
+            (seen, pilot, pilotChosen, bossCounted) = (host.Scene, null, false, false);
+        if (Ship is { } ship)
+        {
+            // Some runs are flown well, so that bosses fall and the screens after a win get their share of touches.
+            if (!pilotChosen)
+                (pilotChosen, pilot) = (true, hand.Next(5) < 2 ? new AcePilot() : null);
+            if (ship.isBossDead && !bossCounted)
+                (bossCounted, bossesDown) = (true, bossesDown + 1);
+            if (pilot != null && !host.IsInBackground)
+            {
+                Meddle();
+                pilot.Fly();
+                return;
+            }
+        }
         if (gesture.TryDequeue(out var next))
         {
             next();
@@ -104,6 +128,10 @@ public sealed class Monkey(int seed, string data)
         if (host.IsInBackground)
         {
             Background(false);
+
+            // Coming back, the pilot finds the ship afresh: its finger was lifted.
+            if (pilot != null)
+                pilot = new AcePilot();
             return;
         }
         if (host.Controls.IsTyping && hand.Next(3) == 0)
@@ -112,7 +140,7 @@ public sealed class Monkey(int seed, string data)
             return;
         }
 
-        var inFlight = Scenes.Current.Index != MenusScene.Index && Scenes.FindComponent<Player>() is not null;
+        var inFlight = Ship is not null;
         var roll = hand.NextDouble();
         if (roll < 0.01)
         {
@@ -141,6 +169,20 @@ public sealed class Monkey(int seed, string data)
         {
             Drag(hand.Next(2, inFlight ? 240 : 20));
         }
+    }
+
+    /// <summary>While the pilot flies, the monkey only leaves now and then, or pulls the cable.</summary>
+    private void Meddle()
+    {
+        if (hand.Next(1800) == 0)
+        {
+            Backend.Current.Offline = offline = !offline;
+            connectionChanges++;
+        }
+        if (hand.Next(1800) != 0)
+            return;
+        Background(true);
+        idleFrames = hand.Next(15, 300);
     }
 
     private void TapSomethingInReach()
