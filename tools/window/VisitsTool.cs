@@ -12,8 +12,13 @@ internal static class VisitsTool
     // What the first visits may still be filling: caches of glyphs, shaders and meshes.
     private const int WarmingVisits = 2;
 
-    // Memory may wander this far, and a little more, above what it was after warming before it counts as growth.
-    private const float ResidentShare = 1.1f;
+    // The interface's atlas keeps what it has drawn until it holds 24 windows' worth of pixels, some twelve pages of
+    // a mebipixel at the usual size. Each page is a texture, and with the software rasteriser both of its copies
+    // live in the process: that much growth is a cache filling up, not a leak.
+    private const int AtlasPages = 13;
+    private const int AtlasPageMegabytes = 8;
+
+    // Memory may wander this much besides.
     private const int ResidentMargin = 20;
 
     public static Command Command
@@ -99,10 +104,11 @@ internal static class VisitsTool
         var (warm, last) = (visits[WarmingVisits], visits[^1]);
         foreach (var (kind, count) in last.GraphicsObjects)
         {
-            if (count > warm.GraphicsObjects[kind])
+            var allowed = warm.GraphicsObjects[kind] + (kind == "textures" ? AtlasPages : 0);
+            if (count > allowed)
                 yield return $"\"{last.Scene}\": {kind} grew from {warm.GraphicsObjects[kind]} to {count}";
         }
-        if (last.ResidentMegabytes > warm.ResidentMegabytes * ResidentShare + ResidentMargin)
+        if (last.ResidentMegabytes > warm.ResidentMegabytes + AtlasPages * AtlasPageMegabytes + ResidentMargin)
             yield return $"\"{last.Scene}\": resident memory grew from {warm.ResidentMegabytes} MB to {last.ResidentMegabytes} MB";
     }
 
