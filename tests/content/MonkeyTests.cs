@@ -30,7 +30,8 @@ public sealed class MonkeyTests
             Save.Change(SaveKeys.Level_DataDB, chapters => chapters[0][GameModes.Hard].Passed = false);
         Watch(warden, host);
 
-        Assert.Equal(isFault, warden.Faults.Any(fault => fault.Contains("lost") && fault.Contains("chapter 1 Hard won")));
+        Assert.Equal(
+            isFault, warden.Faults.Any(fault => fault.Contains("lost") && fault.Contains("chapter 1 Hard won")));
         Assert.Equal(isFault ? 1 : 0, warden.Faults.Count);
         Assert.Equal(before == "a wipe" ? 1 : 0, warden.Wipes);
     }

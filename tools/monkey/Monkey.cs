@@ -2,8 +2,9 @@ namespace Virida.Tools;
 
 /// <summary>What the monkey did, and what it found.</summary>
 public sealed record MonkeyReport(
-    long Frames, int ScenesLoaded, IReadOnlyCollection<int> Scenes, float GameMinutes, int Launches, int Touches, int FocusChanges,
-    int ConnectionChanges, int BossesDown, int Wipes, int AccountChanges, float LongestAwaySeconds, IReadOnlyList<string> Faults);
+    long Frames, int ScenesLoaded, IReadOnlyCollection<int> Scenes, float GameMinutes, int Launches, int Touches,
+    int FocusChanges, int ConnectionChanges, int BossesDown, int Wipes, int AccountChanges, float LongestAwaySeconds,
+    IReadOnlyList<string> Faults);
 
 /// <summary>
 /// Plays without a plan: it taps what it can see and anywhere else, drags, lets go, leaves and comes back, loses the
@@ -63,7 +64,8 @@ public sealed class Monkey(int seed, string data)
         {
             host?.Dispose();
         }
-        return new MonkeyReport(frames, warden.ScenesLoaded, warden.Visited, (float)(clock / 60), launches, touches, focusChanges,
+        return new MonkeyReport(
+            frames, warden.ScenesLoaded, warden.Visited, (float)(clock / 60), launches, touches, focusChanges,
             connectionChanges, bossesDown, warden.Wipes, warden.AccountChanges, warden.LongestAway, warden.Faults);
     }
 
@@ -82,7 +84,7 @@ public sealed class Monkey(int seed, string data)
         warden.Relaunched();
     }
 
-    /// <summary>A player who has come far, so that every chapter and the workshop's rows are open to the monkey.</summary>
+    /// <summary>A player who has come far: every chapter and every row of the workshop is open to the monkey.</summary>
     private void Progress()
     {
         PreparedSave.FirstRun();

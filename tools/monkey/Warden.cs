@@ -123,9 +123,10 @@ public sealed class Warden(float patienceSeconds)
     private static string Describe(Host host)
     {
         var controls = Monkey.Reachable().Select(control => control.Owner.Name).ToList();
+        var views = Scenes.AllComponents<View>().Where(view => view.IsShown).Select(view => view.Owner.Name);
         return $"scene \"{host.Scene.Name}\", in the background: {host.IsInBackground}, " +
             $"prompt: {Overlays.Current.Open?.GetType().Name ?? "none"}, " +
-            $"views shown: {string.Join(", ", Scenes.AllComponents<View>().Where(view => view.IsShown).Select(view => view.Owner.Name))}, " +
+            $"views shown: {string.Join(", ", views)}, " +
             $"controls in reach: {(controls.Count == 0 ? "none" : string.Join(", ", controls))}";
     }
 }

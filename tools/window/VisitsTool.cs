@@ -27,7 +27,8 @@ internal static class VisitsTool
         {
             var changes = new Option<int>("--changes") { DefaultValueFactory = _ => 50 };
             var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1 };
-            var command = new Command("visits", "Change scenes in the game's window; memory and graphics objects must stay flat.")
+            var command = new Command(
+                "visits", "Change scenes in the game's window; memory and graphics objects must stay flat.")
             {
                 changes, seed,
             };
@@ -109,7 +110,10 @@ internal static class VisitsTool
                 yield return $"\"{last.Scene}\": {kind} grew from {warm.GraphicsObjects[kind]} to {count}";
         }
         if (last.ResidentMegabytes > warm.ResidentMegabytes + AtlasPages * AtlasPageMegabytes + ResidentMargin)
-            yield return $"\"{last.Scene}\": resident memory grew from {warm.ResidentMegabytes} MB to {last.ResidentMegabytes} MB";
+        {
+            yield return
+                $"\"{last.Scene}\": resident memory grew from {warm.ResidentMegabytes} MB to {last.ResidentMegabytes} MB";
+        }
     }
 
     private static void Pause(float seconds) => Thread.Sleep(TimeSpan.FromSeconds(seconds));

@@ -46,10 +46,14 @@ public sealed partial class WindowedGame : IDisposable
     public string Window => window;
 
     /// <summary>The scenes drawn since the start, with what the program held at each.</summary>
-    public IReadOnlyList<SceneFigures> Scenes() => [.. Lines().Select(line => Drawn().Match(line)).Where(match => match.Success)
-        .Select(match => new SceneFigures(match.Groups["scene"].Value, int.Parse(match.Groups["resident"].Value),
-            int.Parse(match.Groups["managed"].Value), match.Groups["objects"].Value.Split(", ")
-                .Select(each => each.Split(' ', 2)).ToDictionary(pair => pair[1], pair => int.Parse(pair[0]))))];
+    public IReadOnlyList<SceneFigures> Scenes() =>
+    [
+        .. Lines().Select(line => Drawn().Match(line)).Where(match => match.Success).Select(match => new SceneFigures(
+            match.Groups["scene"].Value, int.Parse(match.Groups["resident"].Value),
+            int.Parse(match.Groups["managed"].Value),
+            match.Groups["objects"].Value.Split(", ").Select(each => each.Split(' ', 2))
+                .ToDictionary(pair => pair[1], pair => int.Parse(pair[0])))),
+    ];
 
     /// <summary>The log's lines since the start.</summary>
     public IEnumerable<string> Lines() => File.Exists(log) ? ReadShared(log).Skip(linesBefore) : [];
@@ -100,7 +104,8 @@ public sealed partial class WindowedGame : IDisposable
         return reader.ReadToEnd().Split('\n')[..^1];
     }
 
-    [GeneratedRegex("\"(?<scene>[^\"]*)\" is drawn: (?<resident>\\d+) MB resident, (?<managed>\\d+) MB managed, (?<objects>.*)$")]
+    [GeneratedRegex(
+        "\"(?<scene>[^\"]*)\" is drawn: (?<resident>\\d+) MB resident, (?<managed>\\d+) MB managed, (?<objects>.*)$")]
     private static partial Regex Drawn();
 
     private void Await(string what, Func<bool> happened)
