@@ -11,6 +11,9 @@ internal static class KillsTool
 {
     private static readonly TimeSpan Settle = TimeSpan.FromSeconds(3);
 
+    // A chapter comes about five seconds after the press, slower when the machine is busy.
+    private static readonly TimeSpan ChapterPatience = TimeSpan.FromSeconds(25);
+
     public static Command Command
     {
         get
@@ -37,7 +40,9 @@ internal static class KillsTool
             {
                 var moment = KillOnce(folder.FullName, route, chance);
                 moments[moment] = moments.GetValueOrDefault(moment) + 1;
-                if (Inspect(folder.FullName) is { } fault)
+                var fault = Inspect(folder.FullName);
+                Console.Error.WriteLine($"Kill {round}, {moment}: {fault ?? "the save loads"}");
+                if (fault != null)
                     faults.Add($"Kill {round}, {moment}: {fault}");
             }
             faults.ForEach(Console.Error.WriteLine);
@@ -62,21 +67,41 @@ internal static class KillsTool
             ("menus", () => game.Click(route.Play), 1.5f),
             ("saving", () => { Thread.Sleep(Settle); game.Click(route.Start); }, 0.3f),
             ("loading", () => Thread.Sleep(300), 3.5f),
-            ("saving", () => game.AwaitScene(WindowedGame.FirstChapter, 1), 0.3f),
+            ("saving", () => AwaitChapter(game, route), 0.3f),
             ("in flight", () => Thread.Sleep(300), 8f),
             ("paused", () => { game.Click(Route.Sky, button: 3); Pause(2.5f); game.Click(route.Pause); }, 2f),
             ("loading", () => { Pause(1f); game.Click(route.MainMenu); Pause(1f); game.Click(route.Leave); }, 3f),
         };
         var last = chance.Next(steps.Length);
-        for (var step = 0; step < last; step++)
+        try
         {
-            steps[step].Before();
-            Pause(steps[step].Seconds);
+            for (var step = 0; step < last; step++)
+            {
+                steps[step].Before();
+                Pause(steps[step].Seconds);
+            }
+            steps[last].Before();
+            Pause(chance.NextSingle() * steps[last].Seconds);
+            return steps[last].Moment;
         }
-        steps[last].Before();
-        Pause(chance.NextSingle() * steps[last].Seconds);
-        game.Kill();
-        return steps[last].Moment;
+        catch (TimeoutException missed)
+        {
+            // Killed all the same, only elsewhere than planned.
+            return $"off the way ({missed.Message})";
+        }
+        finally
+        {
+            game.Kill();
+        }
+    }
+
+    /// <summary>A press that came while the map was still sliding in is lost; then it is made again.</summary>
+    private static void AwaitChapter(WindowedGame game, Route route)
+    {
+        if (game.AwaitScene(WindowedGame.FirstChapter, 1, ChapterPatience))
+            return;
+        game.Click(route.Start);
+        game.AwaitScene(WindowedGame.FirstChapter, 1);
     }
 
     /// <summary>Opens the data as the next start would; null when the save came back whole.</summary>

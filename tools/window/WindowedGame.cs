@@ -59,9 +59,24 @@ public sealed partial class WindowedGame : IDisposable
     public IEnumerable<string> Lines() => File.Exists(log) ? ReadShared(log).Skip(linesBefore) : [];
 
     /// <summary>Waits for the next drawing of a scene of that name.</summary>
+    /// <param name="seen">How many scenes had been drawn before it.</param>
     public void AwaitScene(string name, int seen)
     {
-        Await($"\"{name}\"", () => Scenes() is var drawn && drawn.Count > seen && drawn[^1].Scene == name);
+        if (!AwaitScene(name, seen, Patience))
+            throw new TimeoutException($"Waited in vain for \"{name}\".");
+    }
+
+    /// <summary>False when it does not come within the time given.</summary>
+    public bool AwaitScene(string name, int seen, TimeSpan patience)
+    {
+        for (var waiting = Stopwatch.StartNew(); waiting.Elapsed < patience; Thread.Sleep(100))
+        {
+            if (Scenes() is var drawn && drawn.Count > seen && drawn[^1].Scene == name)
+                return true;
+            if (game.HasExited)
+                throw new InvalidOperationException($"The game ended before \"{name}\", with code {game.ExitCode}.");
+        }
+        return false;
     }
 
     /// <summary>Clicks a point of the picture, given as the game gives it: from the bottom left, 0 to 1.</summary>
