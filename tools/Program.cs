@@ -13,11 +13,14 @@ internal static class Program
             FlyTool.Command,
             ProfilesTool.Command,
             GalleryTool.Command,
+            KillsTool.Command,
+            MonkeyTool.Command,
             SandboxTool.Command,
             SaveChurn.Command,
             ShotsTool.Command,
             SoundsTool.Command,
             SurveyTool.Command,
+            VisitsTool.Command,
         };
         return tools.Parse(args).Invoke();
     }

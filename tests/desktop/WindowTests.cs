@@ -42,7 +42,9 @@ public sealed class WindowTests(VirtualScreen screen) : IClassFixture<VirtualScr
         Assert.True(game.WaitForExit(Patience));
         Assert.Equal(0, game.ExitCode);
         Assert.NotEmpty(Directory.GetFiles(data.Root, SaveStore.FileName, SearchOption.AllDirectories));
-        Assert.DoesNotContain("Exception", File.ReadAllText(data["logs/virida.log"]));
+        var log = File.ReadAllText(data["logs/virida.log"]);
+        Assert.DoesNotContain("Exception", log);
+        Assert.Matches("\"All Menus\" is drawn: \\d+ MB resident, .*, [1-9]\\d* buffers, [1-9]\\d* textures", log);
 
         SKColor[] Picture() => screen.Grab(bar, 0, PictureWidth, PictureHeight);
 

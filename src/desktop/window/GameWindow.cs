@@ -21,6 +21,7 @@ public sealed unsafe partial class GameWindow : IDisposable
     private Viewport viewport;
     private bool hasBars;
     private bool keepsAwake;
+    private Scene? counted;
 
     /// <exception cref="StartupException">There is no display, or no OpenGL 3.3.</exception>
     public GameWindow((int Width, int Height)? size = null)
@@ -82,6 +83,8 @@ public sealed unsafe partial class GameWindow : IDisposable
             host.Step(pacer.BeginFrame());
             Obey(host);
             Present(host);
+            if (host.Scene != counted)
+                Count(counted = host.Scene);
             pacer.Wait(host.Display.FrameRate);
         }
     }
@@ -138,6 +141,11 @@ public sealed unsafe partial class GameWindow : IDisposable
     /// <summary>From the window's own coordinates, which on a dense display are not pixels.</summary>
     private Vector2 PointAt(float x, float y) =>
         viewport.PointAt(new Vector2(x, y) * SDL_GetWindowPixelDensity(Handle));
+
+    /// <summary>What the last scene left behind: a figure that grows from one visit to the next is a leak.</summary>
+    private static void Count(Scene scene) => Log.Info(
+        $"\"{scene.Name}\" is drawn: {Environment.WorkingSet >> 20} MB resident, {GC.GetTotalMemory(false) >> 20} MB " +
+        $"managed, {GraphicsCensus.Count()}");
 
     /// <summary>Passes on what the game has asked of the window.</summary>
     private void Obey(Host host)

@@ -25,7 +25,7 @@ internal sealed unsafe class GlWindow : IDisposable
         if (context == null)
             throw new StartupException(
                 $"OpenGL 3.3 is needed, and the graphics driver does not offer it ({SDL_GetError()}).");
-        Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
+        Gl = GL.GetApi(name => GraphicsCensus.Intercept(name, SDL_GL_GetProcAddress(name)));
     }
 
     public SDL_Window* Handle { get; }
