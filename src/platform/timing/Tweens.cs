@@ -27,9 +27,6 @@ public static class Tweens
     public static Tween TweenPosition(this Transform transform, Vector3 end, float seconds) =>
         To(transform.Owner, () => transform.Position, value => transform.Position = value, end, seconds);
 
-    public static Tween TweenLocalPosition(this Transform transform, Vector3 end, float seconds) =>
-        To(transform.Owner, () => transform.LocalPosition, value => transform.LocalPosition = value, end, seconds);
-
     public static Tween TweenHeight(this Transform transform, float y, float seconds) => To(
         transform.Owner, () => transform.Position.Y, value => transform.Position = transform.Position with { Y = value },
         y, seconds);

@@ -130,6 +130,29 @@ public sealed class InterfaceTests : IDisposable
     }
 
     [Fact]
+    public void A_slider_and_a_dropdown_tell_of_a_change_only_when_what_they_hold_has_changed()
+    {
+        var slider = canvas.Slider("Slider", At.Centre(448f, 100f), null, steps: 4);
+        var dropdown = canvas.Dropdown("Dropdown", At.Bottom(0f, 10f, 400f, 90f), false, "a", "b", "c");
+        var heard = new List<string>();
+        slider.Changed += value => heard.Add($"slider {value}");
+        dropdown.Changed += value => heard.Add($"dropdown {value}");
+
+        slider.Value = 2.4f;
+        slider.Value = 1.6f;
+        slider.Value = 9f;
+        slider.Value = 5f;
+        slider.SetWithoutNotify(1f);
+        dropdown.Value = 7;
+        dropdown.Value = 3;
+        dropdown.SetWithoutNotify(0);
+        dropdown.Value = 0;
+
+        Assert.Equal(["slider 2", "slider 4", "dropdown 2"], heard);
+        Assert.Equal((1f, 0, "a"), (slider.Value, dropdown.Value, dropdown.Caption.Text));
+    }
+
+    [Fact]
     public void A_long_list_scrolls_to_its_last_row_on_a_handful_of_cells()
     {
         var list = canvas.Place("List", At.Centre(800f, 500f)).Add(new RecyclingList { Source = new Numbers() });

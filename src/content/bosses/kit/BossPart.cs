@@ -40,9 +40,6 @@ public sealed record BossPart
     public static BossPart Giving(Func<ParticleSystem> effect, Vector3 at = default) =>
         new(at, (part, _) => part.Add(effect()));
 
-    /// <summary>Anything else: <paramref name="fit"/> gets an empty object at the position.</summary>
-    public static BossPart Custom(Vector3 at, Action<SceneObject> fit) => new(at, (part, _) => fit(part));
-
     /// <summary>With its mirror image on the other side.</summary>
     public BossPart Paired() => this with { IsPaired = true };
 

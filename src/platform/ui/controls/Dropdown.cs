@@ -1,13 +1,9 @@
 namespace Virida.Platform;
 
 /// <summary>One choice among several, which a click lays open as a list.</summary>
-public sealed class Dropdown : Control
+public sealed class Dropdown : ValueControl<int>
 {
-    private int value;
     private SceneObject? list;
-
-    /// <summary>Raised by any change, the player's or the code's.</summary>
-    public event Action<int>? Changed;
 
     public required Label Caption { get; init; }
 
@@ -19,23 +15,11 @@ public sealed class Dropdown : Control
     /// <summary>The options are translation terms rather than finished texts.</summary>
     public bool OptionsAreTerms { get; init; }
 
-    public int Value
-    {
-        get => value;
-        set
-        {
-            var before = this.value;
-            SetWithoutNotify(value);
-            if (this.value != before)
-                Changed?.Invoke(this.value);
-        }
-    }
-
     public string TextOf(int option) => OptionsAreTerms ? Localization.Text(Options[option]) : Options[option];
 
-    public void SetWithoutNotify(int option)
+    public override void SetWithoutNotify(int chosen)
     {
-        value = Math.Clamp(option, 0, Math.Max(Options.Count - 1, 0));
+        value = Math.Clamp(chosen, 0, Math.Max(Options.Count - 1, 0));
         RefreshShownValue();
     }
 

@@ -1,13 +1,8 @@
 namespace Virida.Platform;
 
 /// <summary>A value from 0 to a maximum, chosen by pressing or dragging along a track.</summary>
-public sealed class Slider : Control, IDraggable
+public sealed class Slider : ValueControl<float>, IDraggable
 {
-    private float value;
-
-    /// <summary>Raised by any change, the player's or the code's.</summary>
-    public event Action<float>? Changed;
-
     /// <summary>Spans the track, and is filled up to the value.</summary>
     public required Image Fill { get; init; }
 
@@ -18,19 +13,7 @@ public sealed class Slider : Control, IDraggable
 
     public bool WholeNumbers { get; init; }
 
-    public float Value
-    {
-        get => value;
-        set
-        {
-            var before = this.value;
-            SetWithoutNotify(value);
-            if (this.value != before)
-                Changed?.Invoke(this.value);
-        }
-    }
-
-    public void SetWithoutNotify(float chosen)
+    public override void SetWithoutNotify(float chosen)
     {
         value = Math.Clamp(WholeNumbers ? MathF.Round(chosen) : chosen, 0f, Maximum);
         Fill.Fill = value / Maximum;
