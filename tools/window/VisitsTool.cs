@@ -12,10 +12,10 @@ internal static class VisitsTool
     // What the first visits may still be filling: caches of glyphs, shaders and meshes.
     private const int WarmingVisits = 2;
 
-    // The interface's atlas keeps what it has drawn until it holds 24 windows' worth of pixels, some twelve pages of
+    // The interface's atlas keeps what it has drawn until it holds 10 windows' worth of pixels, some five pages of
     // a mebipixel at the usual size. Each page is a texture, and with the software rasteriser both of its copies
     // live in the process: that much growth is a cache filling up, not a leak.
-    private const int AtlasPages = 13;
+    private const int AtlasPages = 6;
     private const int AtlasPageMegabytes = 8;
 
     // Memory may wander this much besides.

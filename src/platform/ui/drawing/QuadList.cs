@@ -14,7 +14,7 @@ public record struct QuadRun(AtlasPage Page, Box Clip, int First, int Count);
 public sealed partial class QuadList : IDisposable
 {
     // Past this, what earlier screens and languages left in the atlas is dropped.
-    private const int AtlasBudgetInWindows = 24;
+    private const int AtlasBudgetInWindows = 10;
 
     private readonly List<QuadVertex> vertices = [];
     private readonly List<QuadRun> runs = [];
