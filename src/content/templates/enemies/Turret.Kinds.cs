@@ -51,9 +51,6 @@ public abstract partial record Turret
     {
         private const float RackOffset = 0.34f;
 
-        // Missiles leave the racks climbing, and turn on the ship only when they are high: they are seen coming.
-        private const float RackPitch = 60f;
-
         protected override EnemyType Kind => EnemyType.Qelturret_HomingMissile;
 
         protected override TurretModel Model => TurretModels.Missile;
@@ -67,7 +64,7 @@ public abstract partial record Turret
             Transform Rack(float side) => new SceneObject("Rack", parts.Muzzles[0].Owner)
             {
                 Position = Vector3.UnitX * (side * RackOffset),
-                Euler = new Vector3(-RackPitch, side * 40f, 0f),
+                Euler = new Vector3(-EnemyWeapons.MissileClimb, side * 40f, 0f),
             }.Transform;
         }
     }
