@@ -85,7 +85,7 @@ public sealed class Campaign(int mostRuns, Action<CampaignRun>? afterRun = null)
 
     private static WorkshopMenuController.UpgradeData[] Upgrades() => Save.Get(SaveKeys.UpgradeDataDB);
 
-    private static Upgrade? NextPurchase() => Choices.NextPurchase(Upgrades(), Save.Get(SaveKeys.CollectedStarsSum));
+    private Upgrade? NextPurchase() => choices.NextPurchase(Upgrades(), Save.Get(SaveKeys.CollectedStarsSum));
 
     /// <summary>From the map on show, starts a mode of a chapter and waits for it to load.</summary>
     private void Launch(Requirement run)
@@ -126,9 +126,13 @@ public sealed class Campaign(int mostRuns, Action<CampaignRun>? afterRun = null)
         var wallet = Save.Get(SaveKeys.CollectedStarsSum);
         var pilot = new AcePilot();
         var menus = Menus;
+        var (health, lastBlow) = (Player.instance.PlayerHealth, 0);
         var ended = Host.AdvanceUntil(() =>
         {
             pilot.Fly();
+            if (Player.instance.PlayerHealth < health)
+                lastBlow = health - Player.instance.PlayerHealth;
+            health = Player.instance.PlayerHealth;
             return menus.canvas_ParentObj.IsActive || menus.credits_GO.IsActive;
         }, realSeconds: (Virida.Content.Chapters.Get(run.Chapter).Seconds + SecondsAfterCourse) * 2f);
 
@@ -146,7 +150,7 @@ public sealed class Campaign(int mostRuns, Action<CampaignRun>? afterRun = null)
         else
             earned += stars;
         CheckWallet(wallet + (outcome == Outcome.Timeout ? 0 : stars));
-        choices.Note(run, outcome == Outcome.Won, stars);
+        choices.Note(run, outcome == Outcome.Won, stars, outcome == Outcome.Died ? lastBlow : 0);
 
         if (outcome == Outcome.Won)
             SeeResult();

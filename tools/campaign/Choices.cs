@@ -17,6 +17,9 @@ public sealed class Choices
     private readonly HashSet<Requirement> everWon = [];
     private bool wasEarning;
 
+    /// <summary>The hit that ended the last lost run of each goal not yet won, which a player buys hull to outlast.</summary>
+    private readonly Dictionary<Requirement, int> killingBlows = [];
+
     /// <summary>The next run: a mode that leads to the next chapter, the last boss once every chapter is open.</summary>
     public Requirement NextRun(LevelManager.Level_Data[] chapters)
     {
@@ -32,23 +35,37 @@ public sealed class Choices
             : steps.MinBy(step => failures.GetValueOrDefault(step));
     }
 
-    public void Note(Requirement run, bool won, int stars)
+    /// <param name="killingBlow">The health that the last hit of a lost run took.</param>
+    public void Note(Requirement run, bool won, int stars, int killingBlow = 0)
     {
         var (runs, earned) = paid.GetValueOrDefault(run);
         paid[run] = (runs + 1, earned + stars);
         if (won)
         {
             failures.Remove(run);
+            killingBlows.Remove(run);
             everWon.Add(run);
         }
         else
         {
             failures[run] = failures.GetValueOrDefault(run) + 1;
+            killingBlows[run] = killingBlow;
         }
     }
 
-    /// <summary>The press most worth its price that the wallet affords, if any.</summary>
-    public static Upgrade? NextPurchase(WorkshopMenuController.UpgradeData[] upgrades, int wallet) =>
+    /// <summary>
+    /// The press most worth its price that the wallet affords, if any. While a goal was last lost to one hit that a
+    /// full hull could not have taken, it saves for hull alone.
+    /// </summary>
+    public Upgrade? NextPurchase(WorkshopMenuController.UpgradeData[] upgrades, int wallet)
+    {
+        var hull = UpgradeTables.viridaHealthArray[upgrades[(int)Upgrade.Health].currentUnlockedUpgIndex];
+        if (killingBlows.Values.Any(blow => blow >= hull) && IsOnSale(upgrades, Upgrade.Health))
+            return Price(upgrades, Upgrade.Health) <= wallet ? Upgrade.Health : null;
+        return MostWorth(upgrades, wallet);
+    }
+
+    private static Upgrade? MostWorth(WorkshopMenuController.UpgradeData[] upgrades, int wallet) =>
         Enum.GetValues<Upgrade>()
             .Where(upgrade => IsOnSale(upgrades, upgrade) && Price(upgrades, upgrade) <= wallet)
             .Select(upgrade => (Upgrade?)upgrade)

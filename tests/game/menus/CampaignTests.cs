@@ -20,3 +20,31 @@ public sealed class CampaignTests
         Assert.Equal(report.Purchases, Save.Get(SaveKeys.UpgradeDataDB).Sum(upgrade => upgrade.currentUnlockedUpgIndex));
     }
 }
+
+public sealed class ChoicesTests
+{
+    private static readonly Requirement Goal = new(3, GameModes.Insane);
+
+    [Fact]
+    public void After_a_loss_to_a_hit_that_a_full_hull_could_not_take_it_saves_for_hull_until_that_goal_is_won()
+    {
+        var choices = new Choices();
+        WorkshopMenuController.UpgradeData[] upgrades = [.. Enumerable.Range(0, 8).Select(_ => new WorkshopMenuController.UpgradeData { UpgradeEnabled = true })];
+        var price = UpgradeTables.PowerUpsCosts[0];
+
+        choices.Note(Goal, won: false, stars: 20, killingBlow: 4);
+        Assert.Equal(Upgrade.MainGun, choices.NextPurchase(upgrades, price));
+
+        choices.Note(Goal, won: false, stars: 20, killingBlow: 9);
+        Assert.Equal(Upgrade.Health, choices.NextPurchase(upgrades, price));
+        Assert.Null(choices.NextPurchase(upgrades, price - 1));
+
+        // With ten health the same hit no longer ends the run from a full hull.
+        upgrades[(int)Upgrade.Health].currentUnlockedUpgIndex = 5;
+        Assert.Equal(Upgrade.MainGun, choices.NextPurchase(upgrades, price));
+
+        upgrades[(int)Upgrade.Health].currentUnlockedUpgIndex = 0;
+        choices.Note(Goal, won: true, stars: 60);
+        Assert.Equal(Upgrade.MainGun, choices.NextPurchase(upgrades, price));
+    }
+}

@@ -1,8 +1,9 @@
 namespace Virida.Content;
 
 /// <summary>
-/// The fifth boss: a carrier that steams to and fro across the roadstead. Its three launchers take turns from the bow,
-/// clear of everything else, while two turrets aft aim; it fires no patterns.
+/// The fifth boss: a carrier that steams to and fro across the roadstead. Its one launcher fires from amidships, ahead
+/// of everything else and within a shield's reach of the two turrets aft that aim; it fires no patterns. Its wing pads
+/// stand empty: with launchers there too, a ship with few upgrades met a missile every three seconds.
 /// </summary>
 public static class Carrier
 {
@@ -17,7 +18,6 @@ public static class Carrier
         Weapons =
         [
             BossWeapon.Missiles(CarrierModel.BowLauncher).After(4f),
-            BossWeapon.Missiles(CarrierModel.WingLauncher).Paired().After(5f),
             BossWeapon.Turret(CarrierModel.Turret, QelFXType.Bullet_NoTrail_round3).Paired().After(1f),
         ],
         Parts =

@@ -10,7 +10,7 @@ public static class CarrierModel
 {
     private const float DeckHeight = 0.95f;
 
-    public static readonly Vector3 BowLauncher = new(0f, DeckHeight, 2.7f);
+    public static readonly Vector3 BowLauncher = new(0f, DeckHeight, 0.5f);
     public static readonly Vector3 WingLauncher = new(1.75f, DeckHeight, 1.5f);
     public static readonly Vector3 Turret = new(1.55f, DeckHeight, -2.5f);
     public static readonly Vector3 Masthead = new(2.2f, 2.75f, -0.6f);
@@ -89,7 +89,7 @@ public static class CarrierModel
         strip.Paint(Amber, 1.6f).Mirrored().At(0.62f, 0.01f, 0f).Row(7, z: 0.75f).Box(0.05f, 0.03f, 0.05f);
         strip.Paint(Soot).At(0f, 0f, -2.1f).Row(3, z: 0.3f).Panel(1.1f, 0.03f);
 
-        // Catapults forward, between the launchers.
+        // Catapults forward, either side of the bow.
         pen.Paint(Soot).Mirrored().At(0.8f, 0.031f, 2.4f).Turned(yaw: 6f).Panel(0.06f, 2.2f);
         pen.Paint(Red).At(0f, 0.031f, 3.6f).Decal((-0.4f, -0.2f), (0f, 0.3f), (0.4f, -0.2f), (0f, 0f));
         pen.Paint(Soot).At(BowLauncher with { Y = 0.03f }).Drum(0.82f, 0.02f, 12);

@@ -18,7 +18,7 @@ public static class SandCrawler
         },
         Weapons =
         [
-            BossWeapon.Laser(CrawlerModel.Laser, Lasers.Pulse(3, length: 8f, seconds: 1.2f), sweep: 70f,
+            BossWeapon.Laser(CrawlerModel.Laser, Lasers.Pulse(3, length: 6f, seconds: 1.2f), sweep: 55f,
                 seconds: 3.2f, facing: 14f).Paired(),
             BossWeapon.Turret(CrawlerModel.Turret, QelFXType.Seeker).Paired().After(1.2f),
         ],

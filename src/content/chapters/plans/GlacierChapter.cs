@@ -48,8 +48,8 @@ internal static class GlacierChapter
             Barge.Sailing((-1.4f, 30f), (0.6f, 35f), Turret.Plasma()),
             Turret.Seeker(x: 2.6f, z: 38f),
             Turret.Rounds(1, x: -2.5f, z: 42f).Rising(),
-            Tank.Patrolling((2.5f, 46f), (2.3f, 49.5f), (1f, 52f)),
-            Turret.Missile(x: -2.2f, z: 50f),
+            Tank.Patrolling((2.5f, 44f), (2.3f, 46.5f), (1.2f, 48f)),
+            Turret.Missile(x: -2.2f, z: 51f).Rising(),
             Turret.Volley(Pattern.Ring(10).Rest(1.6f), x: 2.4f, z: 56f),
 
             // The ice tongue: growing lasers, and nothing else on the ground.

@@ -2,7 +2,7 @@ namespace Virida.Content;
 
 /// <summary>
 /// Chapter 5: a lone barge in the outer harbour, then a mine on its own; along the terminal and through the basin
-/// barges carry two turrets and mines lie between them. The roadstead is quiet until the carrier.
+/// barges carry a turret or two and mines lie between them. The roadstead is quiet until the carrier.
 /// </summary>
 internal static class HarbourChapter
 {
@@ -44,10 +44,10 @@ internal static class HarbourChapter
             Barge.Sailing((0.6f, 24f), (-0.6f, 28.5f), Turret.Vulcan()),
             Turret.Rounds(2, x: 2.6f, z: 31f),
 
-            // Along the terminal: a mine by itself, then barges with two.
+            // Along the terminal: a mine by itself, then barges among the mines.
             Hazard.Mine(x: 1.6f, z: 39f),
             Turret.Impulse(x: 2.6f, z: 44f),
-            Barge.Sailing((2.3f, 50f), (0.9f, 55f), Turret.Rounds(2), Turret.Vulcan()),
+            Barge.Sailing((2.3f, 50f), (0.9f, 55f), Turret.Rounds(2)),
             Hazard.Mine(x: -0.4f, z: 61f),
             Turret.Seeker(x: 2.5f, z: 66f),
             Hazard.Mine(x: 2.3f, z: 70f),
@@ -55,7 +55,7 @@ internal static class HarbourChapter
             // The inner basin: guns at the pier heads, barges between them.
             Turret.Vulcan(x: -2.7f, z: 80f).Twin(),
             Hazard.Mine(x: 0.8f, z: 78f),
-            Barge.Sailing((-0.9f, 86f), (1.6f, 90.5f), Turret.Plasma(), Turret.Rounds(3)),
+            Barge.Sailing((-0.9f, 86f), (1.6f, 90.5f), Turret.Plasma()),
             Turret.Rounds(1, x: 2.8f, z: 87f),
             Turret.Impulse(x: -2.8f, z: 95f),
             Hazard.Mine(x: -1.5f, z: 99f),
@@ -63,7 +63,7 @@ internal static class HarbourChapter
             Turret.Seeker(x: 2.7f, z: 101f),
 
             // The shipyard and the oil jetty.
-            Barge.Sailing((2.1f, 112f), (-0.4f, 117.5f), Turret.Plasma(), Turret.Vulcan()),
+            Barge.Sailing((2.1f, 112f), (-0.4f, 117.5f), Turret.Plasma()),
             Turret.Rounds(4, x: -2.8f, z: 116f),
             Hazard.Mine(x: 1.8f, z: 124f),
             Turret.Vulcan(x: 2.6f, z: 121f).Twin(),

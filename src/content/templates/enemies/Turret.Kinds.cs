@@ -55,16 +55,16 @@ public abstract partial record Turret
 
         protected override TurretModel Model => TurretModels.Missile;
 
-        // Missiles climb to the flight plane by themselves, so they start from the real racks.
+        // Missiles climb to the flight plane by themselves, so they start from the real racks, one on each side of a twin.
         protected override void Arm(SceneObject turret, TurretParts parts)
         {
             turret.AddCorrection(parts.Head);
-            EnemyWeapons.Missiles(turret, parts.Head, IsTwin ? [Rack(-1f), Rack(1f)] : parts.Muzzles);
+            EnemyWeapons.Missiles(turret, parts.Head, IsTwin ? [Rack(-1f), Rack(1f)] : [Rack(0f)]);
 
             Transform Rack(float side) => new SceneObject("Rack", parts.Muzzles[0].Owner)
             {
                 Position = Vector3.UnitX * (side * RackOffset),
-                Euler = Vector3.UnitY * (side * 40f),
+                Euler = new Vector3(-EnemyWeapons.MissileClimb, side * 40f, 0f),
             }.Transform;
         }
     }

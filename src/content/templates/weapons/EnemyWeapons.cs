@@ -12,6 +12,11 @@ public static class EnemyWeapons
     /// </summary>
     private const float ChargeFlow = -1f / BeamLook.ChargeKnots;
 
+    /// <summary>
+    /// How steeply a missile leaves its tube. It turns on the ship only once it has climbed, so it is seen coming.
+    /// </summary>
+    public const float MissileClimb = 60f;
+
     /// <summary>A projectile gun with one or two barrels.</summary>
     public static void Gun(
         SceneObject turret, SceneObject head, QelFXType kind, bool onBoss, params Transform[] muzzles)
@@ -107,7 +112,10 @@ public static class EnemyWeapons
     }
 
     public static QelMissileLauncher_BOSS BossMissiles(SceneObject weapon, Transform muzzle) =>
-        new SceneObject("Missile launcher", weapon).Add(new QelMissileLauncher_BOSS { ShootingPoint = muzzle });
+        new SceneObject("Missile launcher", weapon).Add(new QelMissileLauncher_BOSS
+        {
+            ShootingPoint = new SceneObject("Tube", muzzle.Owner) { Euler = Vector3.UnitX * -MissileClimb }.Transform,
+        });
 
     /// <summary>Rockets from either side in turn, for as long as the boss lives.</summary>
     public static BarrageMissileHandler BossRockets(SceneObject parent, Transform left, Transform right) =>
