@@ -19,8 +19,9 @@ internal sealed class Eyes
     private readonly Stack<Glance> spare = [];
     private readonly List<Sighting> believed = [];
     private readonly Rhythms rhythms = new();
-    private Dictionary<(Component, int), Vector2> places = [];
-    private Dictionary<(Component, int), Vector2> lastPlaces = [];
+    // On the plane, and the height above it.
+    private Dictionary<(Component, int), Vector3> places = [];
+    private Dictionary<(Component, int), Vector3> lastPlaces = [];
     private Glance latest = new();
     private float lastGlanceRealTime = float.MinValue;
     private float lastGlanceGameTime;
@@ -33,6 +34,9 @@ internal sealed class Eyes
 
     /// <summary>Where a world position lies in the pilot's view of the flight plane.</summary>
     public static Vector2 OnPlane(Vector3 world) => (world - Player.instance.Transform.Root.Position).XZ();
+
+    /// <summary>How far a world position lies above the flight plane.</summary>
+    public static float AbovePlane(Vector3 world) => world.Y - Player.instance.Transform.Root.Position.Y;
 
     public void Watch()
     {
@@ -49,8 +53,9 @@ internal sealed class Eyes
     public List<Sighting> Believe()
     {
         believed.Clear();
+        var age = Time.Now - latest.GameTime;
         foreach (var seen in latest.Sightings)
-            believed.Add(seen with { Position = seen.At(Time.Now - latest.GameTime) });
+            believed.Add(seen.Is(Meaning.Homes) ? seen with { Age = age } : seen with { Position = seen.At(age) });
         return believed;
     }
 
@@ -92,7 +97,7 @@ internal sealed class Eyes
             if (collider.Owner.Find<QelFXController>() != null)
                 meaning |= Meaning.Aims;
             var bounds = collider.Bounds;
-            if (bounds.Min.Y < 0.4f && bounds.Max.Y > -0.4f)
+            if ((meaning & Meaning.Homes) != 0 || bounds.Min.Y < 0.4f && bounds.Max.Y > -0.4f)
                 Note(glance, (collider, 0), meaning, bounds.Center, MathF.Max(bounds.Extents.X, bounds.Extents.Z));
         }
         foreach (var renderer in Scenes.Current.Renderers)
@@ -119,10 +124,13 @@ internal sealed class Eyes
         if (!Player.instance.mainCam.Sees(Bounds.Around(center, new Vector3(radius))))
             return;
 
-        var position = places[identity] = OnPlane(center);
+        var place = places[identity] = new Vector3(OnPlane(center), AbovePlane(center));
         var elapsed = Time.Now - lastGlanceGameTime;
-        var velocity = elapsed > 0f && lastPlaces.TryGetValue(identity, out var last) ? (position - last) / elapsed : default;
-        var seen = new Sighting(meaning, position, velocity.Length() < FastestBelievable ? velocity : default, radius);
+        var velocity = elapsed > 0f && lastPlaces.TryGetValue(identity, out var last) ? (place - last) / elapsed : default;
+        if (velocity.Length() >= FastestBelievable)
+            velocity = default;
+        var position = place.XY();
+        var seen = new Sighting(meaning, position, velocity.XY(), radius) { Height = place.Z, Climb = velocity.Z };
         if (seen.Is(Meaning.Aims))
         {
             var (nextShot, beat) = rhythms.NoteGun(identity.Thing, position);

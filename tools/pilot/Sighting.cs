@@ -28,6 +28,17 @@ internal readonly record struct Sighting(Meaning Meaning, Vector2 Position, Vect
     /// <summary>For a gun that aims: the way its barrel points.</summary>
     public Vector2 Facing { get; init; }
 
+    /// <summary>How far above the flight plane it is, and how fast it climbs; a missile is seen coming from above.</summary>
+    public float Height { get; init; }
+
+    public float Climb { get; init; }
+
+    /// <summary>
+    /// Game seconds since it was seen, for a thing that homes: where it went since depends on where the ship went.
+    /// Everything else has been carried forward to now.
+    /// </summary>
+    public float Age { get; init; }
+
     public bool Is(Meaning meaning) => (Meaning & meaning) != 0;
 
     public Vector2 At(float seconds) => Position + Velocity * seconds;
