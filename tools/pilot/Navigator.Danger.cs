@@ -107,13 +107,15 @@ internal sealed partial class Navigator
     private float MissileCost(in Sighting missile)
     {
         var reach = missile.Radius + ShipRadius + SafetyMargin;
+        // It steers over the ground, while what is seen is on the rig that carries the ship.
+        var drift = new Vector3(0f, now.ScrollSpeed, 0f);
         var position = new Vector3(missile.Position, missile.Height);
-        var velocity = new Vector3(missile.Velocity, missile.Climb);
+        var velocity = new Vector3(missile.Velocity, missile.Climb) + drift;
         var speed = velocity.Length();
-        if (speed > 0.5f)
-            missileSpeed = speed;
-        else
+        if (missile.Velocity == Vector2.Zero && missile.Climb == 0f)
             (speed, velocity) = (missileSpeed, new Vector3(0f, 0f, missileSpeed));
+        else
+            missileSpeed = speed;
         var ship = new Vector3(now.Ship, now.ShipHeight);
         if (Vector3.Distance(position, ship) > reach + 3f + speed * (missile.Age + Steps * StepSeconds))
             return 0f;
@@ -122,7 +124,7 @@ internal sealed partial class Navigator
         for (var seconds = missile.Age; seconds > 0f; seconds -= MissileTurnSeconds)
         {
             heading = Turn(heading, new Vector3(ShipAgo(seconds), now.ShipHeight) - position);
-            position += heading * (speed * MathF.Min(seconds, MissileTurnSeconds));
+            position += (heading * speed - drift) * MathF.Min(seconds, MissileTurnSeconds);
         }
 
         var worst = 0f;
@@ -133,7 +135,7 @@ internal sealed partial class Navigator
             {
                 ship = new Vector3(Vector2.Lerp(path[step - 1], path[step], (float)turn / MissileTurnsAStep), now.ShipHeight);
                 heading = Turn(heading, ship - position);
-                var next = position + heading * (speed * MissileTurnSeconds);
+                var next = position + (heading * speed - drift) * MissileTurnSeconds;
                 closest = MathF.Min(closest, ClosestSquared(position - ship, next - ship));
                 position = next;
             }
