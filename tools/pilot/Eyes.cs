@@ -11,6 +11,11 @@ internal sealed class Eyes
     private const float GlanceSeconds = 1f / 30f;
     private const float BeamRadius = 0.3f;
     private const float BeamSpacing = 0.5f;
+    private const int GrowingTip = -1;
+
+    // How long a beam that went out is thought to be about to come back, when nothing is known of its rhythm.
+    private const float LongestBlinkSeconds = 2.5f;
+    private const float BeamPatienceSeconds = 0.5f;
 
     // Anything that seems faster is a pooled object in a new life.
     private const float FastestBelievable = 25f;
@@ -19,6 +24,8 @@ internal sealed class Eyes
     private readonly Stack<Glance> spare = [];
     private readonly List<Sighting> believed = [];
     private readonly Rhythms rhythms = new();
+    private readonly Dictionary<LineRenderer, BlinkingBeam> beams = [];
+    private readonly List<LineRenderer> forgotten = [];
     // On the plane, and the height above it.
     private Dictionary<(Component, int), Vector3> places = [];
     private Dictionary<(Component, int), Vector3> lastPlaces = [];
@@ -103,23 +110,67 @@ internal sealed class Eyes
         foreach (var renderer in Scenes.Current.Renderers)
         {
             if (renderer is LineRenderer { Owner.Layer: Layers.EnemyLaser, PointCount: >= 2 } beam)
-                NoteBeam(glance, beam);
+            {
+                var (from, to) = (beam.PointAt(0).Position, beam.PointAt(1).Position);
+                NoteBeam(glance, beam, from, to, comesAt: null);
+                Remember(beam, from, to);
+            }
         }
+        RecallBeams(glance);
 
         rhythms.EndGlance(Time.Now - lastGlanceGameTime);
         unread.Enqueue(glance);
         (lastGlanceRealTime, lastGlanceGameTime) = (Time.RealNow, Time.Now);
     }
 
-    private void NoteBeam(Glance glance, LineRenderer beam)
+    /// <param name="comesAt">For a beam that is out, the game time at which it is expected back.</param>
+    private void NoteBeam(Glance glance, LineRenderer beam, Vector3 from, Vector3 to, float? comesAt)
     {
-        var (from, to) = (beam.PointAt(0).Position, beam.PointAt(1).Position);
         var length = Vector3.Distance(from, to);
         for (var bead = 0; bead * BeamSpacing < length + BeamSpacing; bead++)
-            Note(glance, (beam, bead), Meaning.Hurts, Maths.MoveTowards(from, to, bead * BeamSpacing), BeamRadius);
+            Note(glance, (beam, bead), Meaning.Hurts, Maths.MoveTowards(from, to, bead * BeamSpacing), BeamRadius, comesAt);
+
+        // The tip apart, so that a beam that grows is seen to reach out.
+        Note(glance, (beam, GrowingTip), Meaning.Hurts, to, BeamRadius, comesAt);
     }
 
-    private void Note(Glance glance, (Component Thing, int Bead) identity, Meaning meaning, Vector3 center, float radius)
+    private void Remember(LineRenderer beam, Vector3 from, Vector3 to)
+    {
+        if (!beams.TryGetValue(beam, out var memory))
+            beams[beam] = memory = new BlinkingBeam { Since = Time.Now };
+        else if (!memory.IsOn)
+            (memory.OffSeconds, memory.Since, memory.SawItStart) = (Time.Now - memory.Since, Time.Now, true);
+        (memory.IsOn, memory.From, memory.To, memory.SeenAt) = (true, from, to, Time.Now);
+    }
+
+    /// <summary>
+    /// A beam that has gone out is still where it was, and is expected back after as long as it was out before, or
+    /// on; one that stays out longer than that is forgotten.
+    /// </summary>
+    private void RecallBeams(Glance glance)
+    {
+        foreach (var (beam, memory) in beams)
+        {
+            if (memory.SeenAt == Time.Now)
+                continue;
+            if (memory.IsOn)
+            {
+                memory.OnSeconds = memory.SawItStart ? Time.Now - memory.Since : 0f;
+                (memory.IsOn, memory.Since) = (false, Time.Now);
+            }
+            var rhythm = memory.OffSeconds > 0f ? memory.OffSeconds : memory.OnSeconds;
+            if (Time.Now - memory.Since > (rhythm > 0f ? rhythm + BeamPatienceSeconds : LongestBlinkSeconds))
+                forgotten.Add(beam);
+            else
+                NoteBeam(glance, beam, memory.From, memory.To, memory.Since + rhythm);
+        }
+        foreach (var beam in forgotten)
+            beams.Remove(beam);
+        forgotten.Clear();
+    }
+
+    private void Note(
+        Glance glance, (Component Thing, int Bead) identity, Meaning meaning, Vector3 center, float radius, float? comesAt = null)
     {
         if (!Player.instance.mainCam.Sees(Bounds.Around(center, new Vector3(radius))))
             return;
@@ -130,7 +181,7 @@ internal sealed class Eyes
         if (velocity.Length() >= FastestBelievable)
             velocity = default;
         var position = place.XY();
-        var seen = new Sighting(meaning, position, velocity.XY(), radius) { Height = place.Z, Climb = velocity.Z };
+        var seen = new Sighting(meaning, position, velocity.XY(), radius) { Height = place.Z, Climb = velocity.Z, ComesAt = comesAt };
         if (seen.Is(Meaning.Aims))
         {
             var (nextShot, beat) = rhythms.NoteGun(identity.Thing, position);
@@ -145,6 +196,27 @@ internal sealed class Eyes
                 seen = seen with { Velocity = Facing(identity.Thing.Transform) * ShotSpeed - drift };
         }
         glance.Sightings.Add(seen);
+    }
+
+    private sealed class BlinkingBeam
+    {
+        public Vector3 From { get; set; }
+
+        public Vector3 To { get; set; }
+
+        public bool IsOn { get; set; }
+
+        /// <summary>Whether it was seen to come on, so that how long it stays on is known.</summary>
+        public bool SawItStart { get; set; }
+
+        /// <summary>The game time at which it came on or went out.</summary>
+        public float Since { get; set; }
+
+        public float SeenAt { get; set; }
+
+        public float OnSeconds { get; set; }
+
+        public float OffSeconds { get; set; }
     }
 
     private sealed class Glance

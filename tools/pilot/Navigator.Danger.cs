@@ -38,7 +38,7 @@ internal sealed partial class Navigator
         {
             danger += threat.Is(Meaning.Homes)
                 ? MissileCost(threat)
-                : Cost(threat.Position, threat.Velocity, threat.Radius, 0f, homes: false);
+                : Cost(threat.Position, threat.Velocity, threat.Radius, threat.ComesAt - Time.Now ?? 0f, homes: false);
             if (danger >= limit)
                 return danger;
         }

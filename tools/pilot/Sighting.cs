@@ -39,6 +39,9 @@ internal readonly record struct Sighting(Meaning Meaning, Vector2 Position, Vect
     /// </summary>
     public float Age { get; init; }
 
+    /// <summary>For a beam that is out: the game time at which it is expected back.</summary>
+    public float? ComesAt { get; init; }
+
     public bool Is(Meaning meaning) => (Meaning & meaning) != 0;
 
     public Vector2 At(float seconds) => Position + Velocity * seconds;
