@@ -73,6 +73,7 @@ internal sealed class Eyes
             !missile.isEnemyMissile ? Meaning.None : Meaning.Hurts | Meaning.Homes,
         Layers.Missile when thing.Tag is Tags.Volley or Tags.EnemyProjectile => Meaning.Hurts | Meaning.Homes,
         Layers.EnemyFlyLayer => Meaning.Hurts | Meaning.Target,
+        Layers.EnemyLayer or Layers.GroundEnemy when thing.Find<Wyr_Laser_Launcher>() != null => Meaning.Target | Meaning.Lases,
         Layers.EnemyLayer or Layers.GroundEnemy => Meaning.Target,
         Layers.Boss when thing.Find<BossWeaponHandler>() is { health: > 0 } => Meaning.Target | Meaning.BossWeapon,
         Layers.Pickup => thing.Tag == Tags.Star ? Meaning.Star : Meaning.Item,

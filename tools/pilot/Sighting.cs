@@ -14,6 +14,9 @@ internal enum Meaning
 
     /// <summary>It fires at where the ship is.</summary>
     Aims = 64,
+
+    /// <summary>It fires lasers, which are quick to reach out and take much at a touch.</summary>
+    Lases = 128,
 }
 
 /// <summary>A thing on the screen: a circle on the flight plane, with x across and y up the view from the rig.</summary>
