@@ -38,7 +38,7 @@ internal sealed partial class Navigator
         {
             danger += threat.Is(Meaning.Homes)
                 ? MissileCost(threat)
-                : Cost(threat.Position, threat.Velocity, threat.Radius, threat.ComesAt - Time.Now ?? 0f, homes: false);
+                : Cost(threat.Position, threat.Velocity, threat.Radius, threat.ComesAt - Time.Now ?? 0f);
             if (danger >= limit)
                 return danger;
         }
@@ -61,7 +61,7 @@ internal sealed partial class Navigator
             {
                 var velocity = aim * now.ShotSpeed - new Vector2(0f, now.ScrollSpeed);
                 var start = gun.At(secondsToShot) + aim * BarrelLength - velocity * secondsToShot;
-                cost += Cost(start, velocity, ExpectedShotRadius, secondsToShot, homes: false);
+                cost += Cost(start, velocity, ExpectedShotRadius, secondsToShot);
                 secondsToShot += gun.Beat;
                 continue;
             }
@@ -73,14 +73,12 @@ internal sealed partial class Navigator
     }
 
     /// <param name="from">The seconds from now before which the threat does not exist.</param>
-    private float Cost(Vector2 position, Vector2 velocity, float radius, float from, bool homes)
+    private float Cost(Vector2 position, Vector2 velocity, float radius, float from)
     {
         var (reach, worst) = (radius + ShipRadius + SafetyMargin, 0f);
         from = MathF.Max(from, now.ShieldSeconds);
         for (var step = 1; step <= Steps; step++)
         {
-            if (homes)
-                velocity = Steer(velocity, path[step] - position, MissileTurnRate);
             var next = position + velocity * StepSeconds;
             var closest = ClosestSquared(position - path[step - 1], next - path[step]);
             position = next;
@@ -89,7 +87,7 @@ internal sealed partial class Navigator
 
             worst = MathF.Max(worst, Severity(reach, closest, step));
         }
-        return worst * HitCost * (homes ? 3f : 1f);
+        return worst * HitCost;
     }
 
     // A graze costs a little, a hit a lot, and a hit far ahead may still be avoided later.
