@@ -62,7 +62,7 @@ public sealed class AcePilot
             Eyes.OnPlane(control.ClampToPlayArea(rig - new Vector3(99f))),
             Eyes.OnPlane(control.ClampToPlayArea(rig + new Vector3(99f))),
             eyes.ScrollSpeed, isArmed, ShieldSeconds, ship.shieldObj.Get<SphereCollider>().Bounds.Extents.X,
-            eyes.ShotSpeed);
+            eyes.ShotSpeed, Eyes.AbovePlane(ship.viridaCollider.WorldCenter));
         var sightings = eyes.Believe();
         goal = navigator.Choose(situation, sightings, goal);
 

@@ -11,6 +11,11 @@ internal sealed class Eyes
     private const float GlanceSeconds = 1f / 30f;
     private const float BeamRadius = 0.3f;
     private const float BeamSpacing = 0.5f;
+    private const int GrowingTip = -1;
+
+    // How long a beam that went out is thought to be about to come back, when nothing is known of its rhythm.
+    private const float LongestBlinkSeconds = 2.5f;
+    private const float BeamPatienceSeconds = 0.5f;
 
     // Anything that seems faster is a pooled object in a new life.
     private const float FastestBelievable = 25f;
@@ -19,8 +24,11 @@ internal sealed class Eyes
     private readonly Stack<Glance> spare = [];
     private readonly List<Sighting> believed = [];
     private readonly Rhythms rhythms = new();
-    private Dictionary<(Component, int), Vector2> places = [];
-    private Dictionary<(Component, int), Vector2> lastPlaces = [];
+    private readonly Dictionary<LineRenderer, BlinkingBeam> beams = [];
+    private readonly List<LineRenderer> forgotten = [];
+    // On the plane, and the height above it.
+    private Dictionary<(Component, int), Vector3> places = [];
+    private Dictionary<(Component, int), Vector3> lastPlaces = [];
     private Glance latest = new();
     private float lastGlanceRealTime = float.MinValue;
     private float lastGlanceGameTime;
@@ -33,6 +41,9 @@ internal sealed class Eyes
 
     /// <summary>Where a world position lies in the pilot's view of the flight plane.</summary>
     public static Vector2 OnPlane(Vector3 world) => (world - Player.instance.Transform.Root.Position).XZ();
+
+    /// <summary>How far a world position lies above the flight plane.</summary>
+    public static float AbovePlane(Vector3 world) => world.Y - Player.instance.Transform.Root.Position.Y;
 
     public void Watch()
     {
@@ -49,8 +60,9 @@ internal sealed class Eyes
     public List<Sighting> Believe()
     {
         believed.Clear();
+        var age = Time.Now - latest.GameTime;
         foreach (var seen in latest.Sightings)
-            believed.Add(seen with { Position = seen.At(Time.Now - latest.GameTime) });
+            believed.Add(seen.Is(Meaning.Homes) ? seen with { Age = age } : seen with { Position = seen.At(age) });
         return believed;
     }
 
@@ -61,6 +73,7 @@ internal sealed class Eyes
             !missile.isEnemyMissile ? Meaning.None : Meaning.Hurts | Meaning.Homes,
         Layers.Missile when thing.Tag is Tags.Volley or Tags.EnemyProjectile => Meaning.Hurts | Meaning.Homes,
         Layers.EnemyFlyLayer => Meaning.Hurts | Meaning.Target,
+        Layers.EnemyLayer or Layers.GroundEnemy when thing.Find<Wyr_Laser_Launcher>() != null => Meaning.Target | Meaning.Lases,
         Layers.EnemyLayer or Layers.GroundEnemy => Meaning.Target,
         Layers.Boss when thing.Find<BossWeaponHandler>() is { health: > 0 } => Meaning.Target | Meaning.BossWeapon,
         Layers.Pickup => thing.Tag == Tags.Star ? Meaning.Star : Meaning.Item,
@@ -92,37 +105,84 @@ internal sealed class Eyes
             if (collider.Owner.Find<QelFXController>() != null)
                 meaning |= Meaning.Aims;
             var bounds = collider.Bounds;
-            if (bounds.Min.Y < 0.4f && bounds.Max.Y > -0.4f)
+            if ((meaning & Meaning.Homes) != 0 || bounds.Min.Y < 0.4f && bounds.Max.Y > -0.4f)
                 Note(glance, (collider, 0), meaning, bounds.Center, MathF.Max(bounds.Extents.X, bounds.Extents.Z));
         }
         foreach (var renderer in Scenes.Current.Renderers)
         {
             if (renderer is LineRenderer { Owner.Layer: Layers.EnemyLaser, PointCount: >= 2 } beam)
-                NoteBeam(glance, beam);
+            {
+                var (from, to) = (beam.PointAt(0).Position, beam.PointAt(1).Position);
+                NoteBeam(glance, beam, from, to, comesAt: null);
+                Remember(beam, from, to);
+            }
         }
+        RecallBeams(glance);
 
         rhythms.EndGlance(Time.Now - lastGlanceGameTime);
         unread.Enqueue(glance);
         (lastGlanceRealTime, lastGlanceGameTime) = (Time.RealNow, Time.Now);
     }
 
-    private void NoteBeam(Glance glance, LineRenderer beam)
+    /// <param name="comesAt">For a beam that is out, the game time at which it is expected back.</param>
+    private void NoteBeam(Glance glance, LineRenderer beam, Vector3 from, Vector3 to, float? comesAt)
     {
-        var (from, to) = (beam.PointAt(0).Position, beam.PointAt(1).Position);
         var length = Vector3.Distance(from, to);
         for (var bead = 0; bead * BeamSpacing < length + BeamSpacing; bead++)
-            Note(glance, (beam, bead), Meaning.Hurts, Maths.MoveTowards(from, to, bead * BeamSpacing), BeamRadius);
+            Note(glance, (beam, bead), Meaning.Hurts, Maths.MoveTowards(from, to, bead * BeamSpacing), BeamRadius, comesAt);
+
+        // The tip apart, so that a beam that grows is seen to reach out.
+        Note(glance, (beam, GrowingTip), Meaning.Hurts, to, BeamRadius, comesAt);
     }
 
-    private void Note(Glance glance, (Component Thing, int Bead) identity, Meaning meaning, Vector3 center, float radius)
+    private void Remember(LineRenderer beam, Vector3 from, Vector3 to)
+    {
+        if (!beams.TryGetValue(beam, out var memory))
+            beams[beam] = memory = new BlinkingBeam { Since = Time.Now };
+        else if (!memory.IsOn)
+            (memory.OffSeconds, memory.Since, memory.SawItStart) = (Time.Now - memory.Since, Time.Now, true);
+        (memory.IsOn, memory.From, memory.To, memory.SeenAt) = (true, from, to, Time.Now);
+    }
+
+    /// <summary>
+    /// A beam that has gone out is still where it was, and is expected back after as long as it was out before, or
+    /// on; one that stays out longer than that is forgotten.
+    /// </summary>
+    private void RecallBeams(Glance glance)
+    {
+        foreach (var (beam, memory) in beams)
+        {
+            if (memory.SeenAt == Time.Now)
+                continue;
+            if (memory.IsOn)
+            {
+                memory.OnSeconds = memory.SawItStart ? Time.Now - memory.Since : 0f;
+                (memory.IsOn, memory.Since) = (false, Time.Now);
+            }
+            var rhythm = memory.OffSeconds > 0f ? memory.OffSeconds : memory.OnSeconds;
+            if (Time.Now - memory.Since > (rhythm > 0f ? rhythm + BeamPatienceSeconds : LongestBlinkSeconds))
+                forgotten.Add(beam);
+            else
+                NoteBeam(glance, beam, memory.From, memory.To, memory.Since + rhythm);
+        }
+        foreach (var beam in forgotten)
+            beams.Remove(beam);
+        forgotten.Clear();
+    }
+
+    private void Note(
+        Glance glance, (Component Thing, int Bead) identity, Meaning meaning, Vector3 center, float radius, float? comesAt = null)
     {
         if (!Player.instance.mainCam.Sees(Bounds.Around(center, new Vector3(radius))))
             return;
 
-        var position = places[identity] = OnPlane(center);
+        var place = places[identity] = new Vector3(OnPlane(center), AbovePlane(center));
         var elapsed = Time.Now - lastGlanceGameTime;
-        var velocity = elapsed > 0f && lastPlaces.TryGetValue(identity, out var last) ? (position - last) / elapsed : default;
-        var seen = new Sighting(meaning, position, velocity.Length() < FastestBelievable ? velocity : default, radius);
+        var velocity = elapsed > 0f && lastPlaces.TryGetValue(identity, out var last) ? (place - last) / elapsed : default;
+        if (velocity.Length() >= FastestBelievable)
+            velocity = default;
+        var position = place.XY();
+        var seen = new Sighting(meaning, position, velocity.XY(), radius) { Height = place.Z, Climb = velocity.Z, ComesAt = comesAt };
         if (seen.Is(Meaning.Aims))
         {
             var (nextShot, beat) = rhythms.NoteGun(identity.Thing, position);
@@ -137,6 +197,27 @@ internal sealed class Eyes
                 seen = seen with { Velocity = Facing(identity.Thing.Transform) * ShotSpeed - drift };
         }
         glance.Sightings.Add(seen);
+    }
+
+    private sealed class BlinkingBeam
+    {
+        public Vector3 From { get; set; }
+
+        public Vector3 To { get; set; }
+
+        public bool IsOn { get; set; }
+
+        /// <summary>Whether it was seen to come on, so that how long it stays on is known.</summary>
+        public bool SawItStart { get; set; }
+
+        /// <summary>The game time at which it came on or went out.</summary>
+        public float Since { get; set; }
+
+        public float SeenAt { get; set; }
+
+        public float OnSeconds { get; set; }
+
+        public float OffSeconds { get; set; }
     }
 
     private sealed class Glance

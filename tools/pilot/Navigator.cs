@@ -16,6 +16,10 @@ internal sealed partial class Navigator
     private const int SwerveStep = 4;
     private const float SwerveCost = 1f;
 
+    // A laser turret is given a wide berth: its beam is on the ship before it can be dodged.
+    private const float LaserBerth = 3f;
+    private const float LaserWariness = 2.5f;
+
     private static readonly Vector2[] Swerves = [new(-2f, 0f), new(2f, 0f), new(0f, 2.5f), new(0f, -2f)];
     private static readonly float[] Rows = [-3.4f, -2.4f, -1.4f, -0.2f, 1.2f, 3f, 5f];
 
@@ -203,7 +207,12 @@ internal sealed partial class Navigator
             return 0f;
         var discomfort = (targets.Count > 0 || now.IsScrolling ? 0.22f : 0f) * MathF.Abs(goal.Y - HomeRow) + 0.02f * goal.X * goal.X;
         foreach (var target in targets)
-            discomfort += 0.8f * MathF.Max(2.4f - Vector2.Distance(target.At(0.5f), goal), 0f);
+        {
+            var distance = Vector2.Distance(target.At(0.5f), goal);
+            discomfort += 0.8f * MathF.Max(2.4f - distance, 0f);
+            if (target.Is(Meaning.Lases))
+                discomfort += LaserWariness * MathF.Max(LaserBerth - distance, 0f);
+        }
         return discomfort;
     }
 }

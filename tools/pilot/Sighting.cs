@@ -14,6 +14,9 @@ internal enum Meaning
 
     /// <summary>It fires at where the ship is.</summary>
     Aims = 64,
+
+    /// <summary>It fires lasers, which are quick to reach out and take much at a touch.</summary>
+    Lases = 128,
 }
 
 /// <summary>A thing on the screen: a circle on the flight plane, with x across and y up the view from the rig.</summary>
@@ -27,6 +30,20 @@ internal readonly record struct Sighting(Meaning Meaning, Vector2 Position, Vect
 
     /// <summary>For a gun that aims: the way its barrel points.</summary>
     public Vector2 Facing { get; init; }
+
+    /// <summary>How far above the flight plane it is, and how fast it climbs; a missile is seen coming from above.</summary>
+    public float Height { get; init; }
+
+    public float Climb { get; init; }
+
+    /// <summary>
+    /// Game seconds since it was seen, for a thing that homes: where it went since depends on where the ship went.
+    /// Everything else has been carried forward to now.
+    /// </summary>
+    public float Age { get; init; }
+
+    /// <summary>For a beam that is out: the game time at which it is expected back.</summary>
+    public float? ComesAt { get; init; }
 
     public bool Is(Meaning meaning) => (Meaning & meaning) != 0;
 

@@ -14,6 +14,15 @@ public sealed class FlightTests
         Outcome.Won, Enumerable.Range(1, 3).Select(new Flight(chapter, mode) { Presses = 54 }.Fly).Select(run => run.Outcome)
             .SkipWhile(outcome => outcome != Outcome.Won).Take(1));
 
+    // Its homing missiles kill a lightly upgraded ship at one touch, so the pilot must see them coming and dodge.
+    [Fact]
+    public void A_lightly_upgraded_ship_outflies_the_missiles_of_the_third_chapter_on_insane()
+    {
+        var runs = Enumerable.Range(1, 2).Select(new Flight(3, GameModes.Insane) { Presses = 3 }.Fly).ToList();
+        Assert.Contains(runs, run => run.Outcome == Outcome.Won);
+        Assert.DoesNotContain(runs, run => run.KilledByMissile);
+    }
+
     [Theory]
     [MemberData(nameof(AllChapters))]
     public void A_new_ship_that_nobody_steers_does_not_win(int chapter) =>
