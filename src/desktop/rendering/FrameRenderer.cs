@@ -12,6 +12,9 @@ public sealed class FrameRenderer(GL gl) : IDisposable
     private readonly InterfacePass canvases = new(gl);
     private Scene? adopted;
 
+    /// <summary>The triangles of meshes in the last frame's picture, not counting shadows.</summary>
+    public int Triangles => scene.Triangles;
+
     public void Draw(Host host, Viewport viewport)
     {
         if (host.Scene != adopted)

@@ -12,6 +12,9 @@ public sealed class PictureTaker : IDisposable
 
     public PictureTaker() => (renderer, picture) = (new FrameRenderer(window.Gl), new RenderTarget(window.Gl));
 
+    /// <summary>The triangles of meshes in the last picture, not counting shadows.</summary>
+    public int Triangles => renderer.Triangles;
+
     /// <summary>Draws a frame and waits until the device has finished it.</summary>
     public void Draw()
     {

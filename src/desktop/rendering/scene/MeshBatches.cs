@@ -20,6 +20,9 @@ internal sealed class MeshBatches(GL gl, MeshCache meshes) : IDisposable
     private readonly uint indexBuffer = gl.GenBuffer();
     private uint[] indices = [];
 
+    /// <summary>The triangles drawn since the batches were last uploaded.</summary>
+    public int Triangles { get; private set; }
+
     public void Clear()
     {
         foreach (var batch in used)
@@ -56,6 +59,7 @@ internal sealed class MeshBatches(GL gl, MeshCache meshes) : IDisposable
             : a.Distance.CompareTo(b.Distance) * (a.Surface.IsSolid ? 1 : -1));
         instances.Clear();
         calls.Clear();
+        Triangles = 0;
         var indexCount = 0;
         foreach (var batch in used)
         {
@@ -104,7 +108,8 @@ internal sealed class MeshBatches(GL gl, MeshCache meshes) : IDisposable
                 programs?.Apply(surface);
             applied = surface;
             Draw(call);
-            budget -= call.Selection?.Count ?? call.Batch.Mesh.VertexCount * call.Batch.Instances.Count;
+            var vertices = call.Selection?.Count ?? call.Batch.Mesh.VertexCount * call.Batch.Instances.Count;
+            (budget, Triangles) = (budget - vertices, Triangles + vertices / 3);
 
             // A software rasteriser's threads can fill in these triangles while this one prepares the next.
             if ((unflushed += call.Selection?.Count ?? 0) < FlushEvery)

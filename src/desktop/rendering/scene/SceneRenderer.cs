@@ -45,6 +45,9 @@ internal sealed partial class SceneRenderer : IDisposable
 
     public RenderTarget Target { get; }
 
+    /// <summary>The triangles of meshes that the last frame drew into the picture, not counting shadows.</summary>
+    public int Triangles => seen.Triangles;
+
     /// <summary>Whether the last frame's edges were smoothed as they were drawn.</summary>
     public bool WasMultisampled { get; private set; }
 
