@@ -46,6 +46,7 @@ internal static class ProfilesTool
                     frameMsByProfile = timings.Select(timing => timing.Median),
                     cpuMsByProfile = timings.Select(timing => timing.Cpu),
                     rasteriserMsByProfile = timings.Select(timing => timing.Rasteriser),
+                    drawingThreadMsByProfile = timings.Select(timing => timing.Drawing),
                     trianglesByProfile = timings.Select(timing => timing.Triangles),
                 }));
             });
@@ -71,14 +72,17 @@ internal static class ProfilesTool
 
     /// <summary>
     /// The median frame's time, and the processor time that an average frame took: of the whole process, and of the
-    /// software rasteriser's own threads. On a busy machine the last two are the steadier figures. Last, the triangles
+    /// software rasteriser's own threads, and of the thread that draws. On a busy machine these are the steadier
+    /// figures. Last, the triangles
     /// of the last frame's picture, which a software rasteriser shades and sets up on the thread that draws.
     /// </summary>
-    private static (double Median, double Cpu, double Rasteriser, int Triangles) Time(PictureTaker pictures, int frames)
+    private static (double Median, double Cpu, double Rasteriser, double Drawing, int Triangles) Time(
+        PictureTaker pictures, int frames)
     {
         var times = new double[frames];
         using var process = Process.GetCurrentProcess();
-        var (cpuBefore, rasteriserBefore) = (process.TotalProcessorTime, RasteriserTime());
+        var (cpuBefore, rasteriserBefore, drawingBefore) =
+            (process.TotalProcessorTime, RasteriserTime(), ThreadClock.Milliseconds());
         for (var i = 0; i < frames; i++)
         {
             var start = Stopwatch.GetTimestamp();
@@ -88,8 +92,9 @@ internal static class ProfilesTool
         process.Refresh();
         var cpu = (process.TotalProcessorTime - cpuBefore).TotalMilliseconds / frames;
         var rasteriser = (RasteriserTime() - rasteriserBefore).TotalMilliseconds / frames;
+        var drawing = (ThreadClock.Milliseconds() - drawingBefore) / frames;
         return (Math.Round(times.Order().ElementAt(frames / 2), 1), Math.Round(cpu, 1), Math.Round(rasteriser, 1),
-            pictures.Triangles);
+            Math.Round(drawing, 1), pictures.Triangles);
     }
 
     /// <summary>What the threads of a software rasteriser have run so far; zero where there are none.</summary>

@@ -14,6 +14,9 @@ internal sealed class RenderTarget(GL gl, RenderTarget.Depths depths = RenderTar
 
         /// <summary>Read by comparison, as a shadow map is.</summary>
         Compared,
+
+        /// <summary>Kept as a shadow map is, but read texel by texel, to be copied from.</summary>
+        Fetched,
     }
 
     public uint Framebuffer { get; private set; }
@@ -72,7 +75,7 @@ internal sealed class RenderTarget(GL gl, RenderTarget.Depths depths = RenderTar
         {
             var compared = depths == Depths.Compared;
             Depth = Attach(FramebufferAttachment.DepthAttachment,
-                compared ? InternalFormat.DepthComponent16 : ReadableDepth,
+                depths == Depths.Readable ? ReadableDepth : InternalFormat.DepthComponent16,
                 PixelFormat.DepthComponent, compared ? TextureMinFilter.Linear : TextureMinFilter.Nearest);
             if (compared)
                 gl.TexParameter(

@@ -25,6 +25,8 @@ internal sealed partial class SceneRenderer : IDisposable
     private readonly StillShadows still;
     private readonly MultisampleTarget samples;
     private readonly ShaderProgram casterProgram;
+    private readonly ScreenPass screen;
+    private readonly ShaderProgram depthCopy;
     private readonly uint frameBuffer;
 
     public SceneRenderer(GL gl)
@@ -40,6 +42,8 @@ internal sealed partial class SceneRenderer : IDisposable
         Target = new RenderTarget(gl, RenderTarget.Depths.Readable);
         samples = new MultisampleTarget(gl);
         casterProgram = ShaderProgram.Load(gl, "caster.vert", "caster.frag");
+        screen = new ScreenPass(gl);
+        depthCopy = screen.Load("depth-copy.frag").WithSamplers("source");
         frameBuffer = gl.GenBuffer();
     }
 
@@ -125,7 +129,8 @@ internal sealed partial class SceneRenderer : IDisposable
     public void Dispose()
     {
         IDisposable[] parts =
-            [textures, meshes, programs, seen, casters, still, sprites, shadowMap, samples, Target, casterProgram];
+            [textures, meshes, programs, seen, casters, still, sprites, shadowMap, samples, Target, casterProgram, depthCopy,
+                screen];
         foreach (var part in parts)
             part.Dispose();
         gl.DeleteBuffer(frameBuffer);
@@ -143,11 +148,14 @@ internal sealed partial class SceneRenderer : IDisposable
     private void DrawShadowMap(int texels, FrameUniforms frame, (int X, int Y)? still)
     {
         shadowMap.Begin(texels, texels, null);
-        if (still is var (x, y))
+        if (still is { } offset)
         {
-            gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, this.still.Framebuffer);
-            gl.BlitFramebuffer(x, y, x + texels, y + texels, 0, 0, texels, texels, ClearBufferMask.DepthBufferBit,
-                BlitFramebufferFilter.Nearest);
+            // Drawn, not copied: a copy would wait for the frames still being filled in, and run on this thread.
+            gl.Disable(EnableCap.CullFace);
+            gl.DepthFunc(DepthFunction.Always);
+            depthCopy.Use().Set("offset", offset);
+            screen.Run(this.still.Depth);
+            gl.DepthFunc(DepthFunction.Lequal);
         }
         DrawCasters(casters, frame.SunProjection, new Viewport(0, 0, texels, texels, shadowMap.Framebuffer), frame,
             clear: still is null);

@@ -18,13 +18,13 @@ internal sealed class StillShadows(GL gl, MeshCache meshes) : IDisposable
 
     private readonly List<(Transform Transform, int Version)> placements = [];
     private readonly MeshBatches casters = new(gl, meshes);
-    private RenderTarget shown = new(gl, RenderTarget.Depths.Compared);
-    private RenderTarget next = new(gl, RenderTarget.Depths.Compared);
+    private RenderTarget shown = new(gl, RenderTarget.Depths.Fetched);
+    private RenderTarget next = new(gl, RenderTarget.Depths.Fetched);
     private SunView? held;
     private (SunView View, int Call)? drawing;
 
-    /// <summary>The map that frames read.</summary>
-    public uint Framebuffer => shown.Framebuffer;
+    /// <summary>The depths of the map that frames copy from.</summary>
+    public uint Depth => shown.Depth;
 
     /// <summary>What the map that frames read covers, unless something still has moved since it was drawn.</summary>
     public SunView? Held => held is { } still && !HasMoved() ? still : null;
