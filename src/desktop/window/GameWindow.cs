@@ -17,6 +17,8 @@ public sealed unsafe partial class GameWindow : IDisposable
     private readonly GlWindow window;
     private readonly FrameRenderer renderer;
     private readonly FramePacer pacer = new();
+    private readonly Presenter? presenter;
+    private readonly string? presenterFault;
     private readonly float aspect;
     private Viewport viewport;
     private bool hasBars;
@@ -44,6 +46,7 @@ public sealed unsafe partial class GameWindow : IDisposable
         WindowIcon.Apply(Handle);
         if (!SDL_GL_SetSwapInterval(-1))
             SDL_GL_SetSwapInterval(1);
+        presenter = Presenter.TryStart(Handle, window.Context, window.Gl, out presenterFault);
     }
 
     private SDL_Window* Handle => window.Handle;
@@ -55,9 +58,12 @@ public sealed unsafe partial class GameWindow : IDisposable
     {
         Measure(host.Display);
         host.Display.Fit(viewport.Width, viewport.Height);
+        if (presenterFault != null)
+            Log.Warning($"Frames are shown by the thread that draws them: {presenterFault}");
 
         // A shader is finished for the formats that it meets, whatever their size; a small picture fills sooner.
-        var small = viewport with { Width = RehearsalWidth, Height = Math.Max((int)(RehearsalWidth / aspect), 1) };
+        var (width, height) = (RehearsalWidth, Math.Max((int)(RehearsalWidth / aspect), 1));
+        var small = presenter?.Aside(width, height) ?? viewport with { Width = width, Height = height };
         ShaderRehearsal.Run(host, () => renderer.Draw(host, small));
     }
 
@@ -69,7 +75,7 @@ public sealed unsafe partial class GameWindow : IDisposable
 
         // The first frame is slow, and must not count when the game measures the machine.
         host.Step();
-        renderer.Draw(host, viewport);
+        Present(host);
         SDL_ShowWindow(Handle);
         pacer.Restart();
         while (!host.IsQuitting)
@@ -92,6 +98,7 @@ public sealed unsafe partial class GameWindow : IDisposable
     public void Dispose()
     {
         renderer.Dispose();
+        presenter?.Dispose();
         window.Dispose();
     }
 
@@ -104,6 +111,17 @@ public sealed unsafe partial class GameWindow : IDisposable
     private void Present(Host host)
     {
         var start = Stopwatch.GetTimestamp();
+        if (presenter != null)
+        {
+            var picture = presenter.Begin(viewport);
+            host.Timings[FramePhase.Gpu] = Stopwatch.GetElapsedTime(start);
+            start = Stopwatch.GetTimestamp();
+            renderer.Draw(host, picture);
+            presenter.End(viewport, hasBars);
+            host.Timings[FramePhase.Render] = Stopwatch.GetElapsedTime(start);
+            return;
+        }
+
         if (hasBars)
         {
             viewport.Begin(window.Gl);

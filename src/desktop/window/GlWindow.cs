@@ -30,6 +30,9 @@ internal sealed unsafe class GlWindow : IDisposable
 
     public SDL_Window* Handle { get; }
 
+    /// <summary>The context, current on the thread that made the window.</summary>
+    public SDL_GLContextState* Context => context;
+
     public GL Gl { get; }
 
     public void Dispose()
