@@ -2,43 +2,42 @@ using Silk.NET.OpenGL;
 
 namespace Virida.Desktop;
 
-/// <summary>Picks out the light above white into a small buffer, and blurs it.</summary>
+/// <summary>
+/// Gathers the light above white into a small buffer, blurred as it is gathered, and spreads it further in rounds
+/// after that. Few passes, since a software rasteriser starts and ends each on all of its threads.
+/// </summary>
 internal sealed class BloomPass(GL gl, ScreenPass screen) : IDisposable
 {
-    // The first blur's step, as a part of the picture's height.
+    // The nearest taps' distance, as a part of the picture's height.
     private const float Step = 1f / 230f;
 
-    private readonly ShaderProgram bright = screen.Load("bright.frag");
-    private readonly ShaderProgram blur = screen.Load("blur.frag");
-    private readonly RenderTarget result = new(gl);
-    private readonly RenderTarget halfway = new(gl);
+    private readonly ShaderProgram gather = screen.Load("bloom.frag");
+    private readonly ShaderProgram widen = screen.Load("widen.frag");
+    private readonly RenderTarget[] buffers = [new(gl), new(gl)];
 
     /// <summary>Returns the texture of the spilt light, at half its strength.</summary>
     public uint Run(RenderTarget scene, float downsampling, int spread)
     {
         var divisor = 2.4f * MathF.Max(downsampling, 1f);
         var size = (Width: (int)(scene.Width / divisor), Height: (int)(scene.Height / divisor));
-        bright.Use().Set("reach", scene.Texel * (divisor / 4f));
-        bright.Set("gain", SceneRenderer.HdrCeiling);
-        screen.Run(scene.Color, result, size);
+        gather.Use().Set("step", new Vector2(Step * scene.Height / scene.Width, Step));
+        gather.Set("gain", SceneRenderer.HdrCeiling);
+        screen.Run(scene.Color, buffers[0], size);
 
-        blur.Use();
-        for (var round = 0; round < spread; round++)
+        widen.Use();
+        for (var round = 1; round < spread; round++)
         {
-            var step = Step * (1 << round);
-            blur.Set("reach", new Vector2(step * scene.Height / scene.Width, 0f));
-            screen.Run(result.Color, halfway, size);
-            blur.Set("reach", new Vector2(0f, step));
-            screen.Run(halfway.Color, result, size);
+            widen.Set("reach", new Vector2(Step * scene.Height / scene.Width, Step) * (3f * round));
+            screen.Run(buffers[round - 1 & 1].Color, buffers[round & 1], size);
         }
-        return result.Color;
+        return buffers[(Math.Max(spread, 1) - 1) & 1].Color;
     }
 
     public void Dispose()
     {
-        bright.Dispose();
-        blur.Dispose();
-        result.Dispose();
-        halfway.Dispose();
+        gather.Dispose();
+        widen.Dispose();
+        foreach (var buffer in buffers)
+            buffer.Dispose();
     }
 }
