@@ -14,9 +14,6 @@ internal sealed class RenderTarget(GL gl, RenderTarget.Depths depths = RenderTar
 
         /// <summary>Read by comparison, as a shadow map is.</summary>
         Compared,
-
-        /// <summary>Kept as a shadow map is, but read texel by texel, to be copied from.</summary>
-        Fetched,
     }
 
     public uint Framebuffer { get; private set; }

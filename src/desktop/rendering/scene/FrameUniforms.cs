@@ -40,6 +40,9 @@ internal struct FrameUniforms
     public PointValues PointPlace;
     public PointValues PointColor;
 
+    /// <summary>Where the frame's shadow map lies in that of still things: a scale in X and Y, an offset in Z and W.</summary>
+    public Vector4 StillPlace;
+
     public FrameUniforms(Camera camera, GraphicsState graphics, float range)
     {
         ViewProjection = camera.View * ToGlDepth(camera.Projection);

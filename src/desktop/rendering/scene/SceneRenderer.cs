@@ -25,8 +25,10 @@ internal sealed partial class SceneRenderer : IDisposable
     private readonly StillShadows still;
     private readonly MultisampleTarget samples;
     private readonly ShaderProgram casterProgram;
+    private readonly RenderTarget unshaded;
     private readonly ScreenPass screen;
     private readonly ShaderProgram depthCopy;
+    private readonly uint texelByTexel;
     private readonly uint frameBuffer;
 
     public SceneRenderer(GL gl)
@@ -42,8 +44,16 @@ internal sealed partial class SceneRenderer : IDisposable
         Target = new RenderTarget(gl, RenderTarget.Depths.Readable);
         samples = new MultisampleTarget(gl);
         casterProgram = ShaderProgram.Load(gl, "caster.vert", "caster.frag");
+
+        // A map of still things for frames that have none, which shades nothing.
+        unshaded = new RenderTarget(gl, RenderTarget.Depths.Compared);
+        unshaded.Begin(1, 1, null);
+        gl.Clear(ClearBufferMask.DepthBufferBit);
         screen = new ScreenPass(gl);
         depthCopy = screen.Load("depth-copy.frag").WithSamplers("source");
+        texelByTexel = gl.GenSampler();
+        gl.SamplerParameter(texelByTexel, SamplerParameterI.CompareMode, (int)GLEnum.None);
+        gl.SamplerParameter(texelByTexel, SamplerParameterI.MinFilter, (int)GLEnum.Nearest);
         frameBuffer = gl.GenBuffer();
     }
 
@@ -92,8 +102,13 @@ internal sealed partial class SceneRenderer : IDisposable
         casters.Upload(new Vector4(-frame.ToSun, 0f), frame.SunProjection);
         frame.ViewProjection *= Matrix4x4.CreateScale(1f / GuardBand, 1f / GuardBand, 1f);
 
+        // Where the picture is large, copying the still map costs less than a second look for every pixel.
+        var (corner, copies) = (stillView is { } still ? sun.TexelsFrom(still) : default, shadows == ShadowQuality.Soft);
         if (shadows != ShadowQuality.Off)
-            DrawShadowMap(pipeline.ShadowResolution, frame, stillView is { } still ? sun.TexelsFrom(still) : null);
+            DrawShadowMap(pipeline.ShadowResolution, frame, stillView.HasValue && copies ? corner : null);
+        frame.StillPlace = stillView.HasValue && !copies ? this.still.Place(corner, pipeline.ShadowResolution)
+            : new Vector4(1f, 1f, 0f, 0f);
+        gl.Bind(SurfacePrograms.StillShadowUnit, stillView.HasValue && !copies ? this.still.Depth : unshaded.Depth);
         gl.Fill(BufferTargetARB.UniformBuffer, frameBuffer, [frame]);
         gl.BindBufferBase(BufferTargetARB.UniformBuffer, 0, frameBuffer);
 
@@ -129,11 +144,12 @@ internal sealed partial class SceneRenderer : IDisposable
     public void Dispose()
     {
         IDisposable[] parts =
-            [textures, meshes, programs, seen, casters, still, sprites, shadowMap, samples, Target, casterProgram, depthCopy,
-                screen];
+            [textures, meshes, programs, seen, casters, still, sprites, shadowMap, samples, Target, casterProgram, unshaded,
+                depthCopy, screen];
         foreach (var part in parts)
             part.Dispose();
         gl.DeleteBuffer(frameBuffer);
+        gl.DeleteSampler(texelByTexel);
     }
 
     private void Widen(Viewport picture) => gl.Viewport(
@@ -144,7 +160,7 @@ internal sealed partial class SceneRenderer : IDisposable
     /// Only faces turned from the sun are drawn: they are few on open land, and cannot shadow themselves. Like the
     /// picture, the map is drawn into a wider viewport, so that a caster across its edge is not clipped.
     /// </summary>
-    /// <param name="still">Where the frame's map lies in that of still things, which it then starts from.</param>
+    /// <param name="still">Where the frame's map lies in that of still things, if it starts as a copy of it.</param>
     private void DrawShadowMap(int texels, FrameUniforms frame, (int X, int Y)? still)
     {
         shadowMap.Begin(texels, texels, null);
@@ -154,7 +170,9 @@ internal sealed partial class SceneRenderer : IDisposable
             gl.Disable(EnableCap.CullFace);
             gl.DepthFunc(DepthFunction.Always);
             depthCopy.Use().Set("offset", offset);
+            gl.BindSampler(0, texelByTexel);
             screen.Run(this.still.Depth);
+            gl.BindSampler(0, 0);
             gl.DepthFunc(DepthFunction.Lequal);
         }
         DrawCasters(casters, frame.SunProjection, new Viewport(0, 0, texels, texels, shadowMap.Framebuffer), frame,
