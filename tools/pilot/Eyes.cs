@@ -11,10 +11,10 @@ internal sealed class Eyes
     private const float GlanceSeconds = 1f / 30f;
     private const float BeamRadius = 0.3f;
     private const float BeamSpacing = 0.5f;
+    private const int GrowingTip = -1;
 
     // A pattern leaves its emitter all at once, so a ship over the emitter takes the whole of it.
     private const float EmitterRadius = 0.35f;
-    private const int GrowingTip = -1;
 
     // How long a beam that went out is thought to be about to come back, when nothing is known of its rhythm.
     private const float LongestBlinkSeconds = 2.5f;
