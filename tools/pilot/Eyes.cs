@@ -16,9 +16,6 @@ internal sealed class Eyes
     // A pattern leaves its emitter all at once, so a ship over the emitter takes the whole of it.
     private const float EmitterRadius = 0.35f;
 
-    // A laser is on whatever is this near its muzzle before anyone could see it grow.
-    private const float LaserMuzzleRadius = 0.5f;
-
     // How long a beam that went out is thought to be about to come back, when nothing is known of its rhythm.
     private const float LongestBlinkSeconds = 2.5f;
     private const float BeamPatienceSeconds = 0.5f;
@@ -116,8 +113,6 @@ internal sealed class Eyes
             Note(glance, (collider, 0), meaning, bounds.Center, MathF.Max(bounds.Extents.X, bounds.Extents.Z));
             if ((meaning & Meaning.Target) != 0 && collider.Owner.FindInChildren<Shot>() is { } emitter)
                 Note(glance, (emitter, 0), Meaning.Hurts, FlightPlane.Project(emitter.Transform.Position), EmitterRadius);
-            if ((meaning & Meaning.Lases) != 0 && collider.Owner.Find<Wyr_Laser_Launcher>() is { } laser)
-                Note(glance, (laser, 0), Meaning.Hurts, FlightPlane.Project(laser.shootingPoint.Position), LaserMuzzleRadius);
         }
         foreach (var renderer in Scenes.Current.Renderers)
         {
