@@ -40,15 +40,13 @@ public sealed class Campaign(int mostRuns, Action<CampaignRun>? afterRun = null)
         Host.Open(MenusScene.Index);
         Host.Advance(0.5f);
         Press(Terms.Continue, Terms.Continue, Terms.Yes, Terms.No, Terms.NotNow, Terms.Play);
-        var next = choices.NextRun(Progress());
-        Launch(next);
+        Launch(NextRun());
         while (true)
         {
-            var outcome = Fly(next);
+            var outcome = Fly(flying);
             if (reachedCredits || runs >= mostRuns)
                 break;
-            next = choices.NextRun(Progress());
-            Onward(outcome, next);
+            Onward(outcome);
         }
         return new CampaignReport(
             reachedCredits, runs, runsToChapterTen, Math.Round(Time.RealNow / 3600.0, 2), won, died, timedOut,
@@ -56,30 +54,32 @@ public sealed class Campaign(int mostRuns, Action<CampaignRun>? afterRun = null)
     }
 
     /// <summary>
-    /// After a run: the same again at once when it failed and nothing can be bought; otherwise by way of the workshop
-    /// when something can, and on to the map.
+    /// After a run: by way of the workshop when something can be bought, so that the next choice knows the new ship;
+    /// otherwise the same again at once when it failed and is chosen again, or on to the map.
     /// </summary>
-    private void Onward(Outcome outcome, Requirement next)
+    private void Onward(Outcome outcome)
     {
-        var canBuy = NextPurchase() != null;
-        if (outcome == Outcome.Died && !canBuy && next == flying)
+        if (NextPurchase() != null || outcome == Outcome.Timeout)
+        {
+            LeaveForTitle(outcome);
+            Shop();
+            Press(Terms.Play);
+            Launch(NextRun());
+            return;
+        }
+        var next = NextRun();
+        if (outcome == Outcome.Died && next == flying)
         {
             Press(Terms.Replay);
             Finger.AwaitScene();
             return;
         }
-        if (canBuy || outcome == Outcome.Timeout)
-        {
-            LeaveForTitle(outcome);
-            Shop();
-            Press(Terms.Play);
-        }
-        else if (outcome == Outcome.Died)
-        {
+        if (outcome == Outcome.Died)
             Press(Terms.ChapterMap);
-        }
         Launch(next);
     }
+
+    private Requirement NextRun() => choices.NextRun(Progress(), Upgrades());
 
     private static LevelManager.Level_Data[] Progress() => Save.Get(SaveKeys.Level_DataDB);
 
@@ -126,13 +126,14 @@ public sealed class Campaign(int mostRuns, Action<CampaignRun>? afterRun = null)
         var wallet = Save.Get(SaveKeys.CollectedStarsSum);
         var pilot = new AcePilot();
         var menus = Menus;
-        var (health, lastBlow) = (Player.instance.PlayerHealth, 0);
+        var (health, lastBlow, atBoss) = (Player.instance.PlayerHealth, 0, false);
         var ended = Host.AdvanceUntil(() =>
         {
             pilot.Fly();
             if (Player.instance.PlayerHealth < health)
                 lastBlow = health - Player.instance.PlayerHealth;
             health = Player.instance.PlayerHealth;
+            atBoss |= Player.instance.dragScript.bossFightActive;
             return menus.canvas_ParentObj.IsActive || menus.credits_GO.IsActive;
         }, realSeconds: (Virida.Content.Chapters.Get(run.Chapter).Seconds + SecondsAfterCourse) * 2f);
 
@@ -150,7 +151,7 @@ public sealed class Campaign(int mostRuns, Action<CampaignRun>? afterRun = null)
         else
             earned += stars;
         CheckWallet(wallet + (outcome == Outcome.Timeout ? 0 : stars));
-        choices.Note(run, outcome == Outcome.Won, stars, outcome == Outcome.Died ? lastBlow : 0);
+        choices.Note(run, outcome == Outcome.Won, stars, outcome == Outcome.Died ? lastBlow : 0, atBoss);
 
         if (outcome == Outcome.Won)
             SeeResult();

@@ -6,52 +6,60 @@ namespace Virida.Tools;
 /// </summary>
 public sealed class Choices
 {
-    /// <summary>Failed tries of one goal before it is left for another, or for a run that only earns.</summary>
+    /// <summary>Failed tries of one goal with the same ship, when each got as far as the boss.</summary>
     private const int TriesBeforeTurning = 2;
 
-    // How much a press of each upgrade is worth to the player against its price: the guns and the hull first.
-    private static readonly float[] Worth = [1f, 1.1f, 0.8f, 0.6f, 0.5f, 0.45f, 0.55f, 0.45f];
+    // How much a press of each upgrade is worth to the player against its price: the hull first, which is all that
+    // stands between the ship and a laser, then the guns.
+    private static readonly float[] Worth = [1.5f, 1.1f, 0.8f, 0.6f, 0.5f, 0.45f, 0.55f, 0.45f];
 
-    private readonly Dictionary<Requirement, int> failures = [];
+    private readonly Dictionary<Requirement, Loss> losses = [];
     private readonly Dictionary<Requirement, (int Runs, int Stars)> paid = [];
     private readonly HashSet<Requirement> everWon = [];
-    private bool wasEarning;
 
     /// <summary>The hit that ended the last lost run of each goal not yet won, which a player buys hull to outlast.</summary>
     private readonly Dictionary<Requirement, int> killingBlows = [];
 
-    /// <summary>The next run: a mode that leads to the next chapter, the last boss once every chapter is open.</summary>
-    public Requirement NextRun(LevelManager.Level_Data[] chapters)
-    {
-        var steps = Steps(chapters);
-        var fresh = steps.Where(step => failures.GetValueOrDefault(step) < TriesBeforeTurning).ToList();
-        wasEarning = fresh.Count == 0 && !wasEarning && everWon.Count > 0;
-        if (fresh.Count > 0)
-            return fresh[0];
+    /// <summary>Presses bought in all, as the ship stood for the run being flown.</summary>
+    private int ship;
 
-        // Every way on has failed lately: a run where stars have come best, then another try, and so on.
-        return wasEarning
+    /// <summary>
+    /// The next run: a mode that leads to the next chapter, the last boss once every chapter is open. A goal lost
+    /// with the ship as it is waits for a better ship, unless the loss came at its boss; meanwhile the run where
+    /// stars have come best pays for the ship.
+    /// </summary>
+    public Requirement NextRun(LevelManager.Level_Data[] chapters, WorkshopMenuController.UpgradeData[] upgrades)
+    {
+        ship = upgrades.Sum(upgrade => upgrade.currentUnlockedUpgIndex);
+        var steps = Steps(chapters);
+        var hopeful = steps.Where(IsWorthTrying).ToList();
+        if (hopeful.Count > 0)
+            return hopeful[0];
+        return everWon.Count > 0
             ? everWon.MaxBy(run => (float)paid[run].Stars / paid[run].Runs)
-            : steps.MinBy(step => failures.GetValueOrDefault(step));
+            : steps.MinBy(step => losses.GetValueOrDefault(step).Tries);
     }
 
     /// <param name="killingBlow">The health that the last hit of a lost run took.</param>
-    public void Note(Requirement run, bool won, int stars, int killingBlow = 0)
+    /// <param name="atBoss">Whether a lost run had come as far as the boss.</param>
+    public void Note(Requirement run, bool won, int stars, int killingBlow = 0, bool atBoss = false)
     {
         var (runs, earned) = paid.GetValueOrDefault(run);
         paid[run] = (runs + 1, earned + stars);
         if (won)
         {
-            failures.Remove(run);
+            losses.Remove(run);
             killingBlows.Remove(run);
             everWon.Add(run);
+            return;
         }
-        else
-        {
-            failures[run] = failures.GetValueOrDefault(run) + 1;
-            killingBlows[run] = killingBlow;
-        }
+        var last = losses.GetValueOrDefault(run);
+        losses[run] = new Loss(ship, last.Ship == ship ? last.Tries + 1 : 1, atBoss);
+        killingBlows[run] = killingBlow;
     }
+
+    private bool IsWorthTrying(Requirement goal) =>
+        !losses.TryGetValue(goal, out var loss) || loss.Ship != ship || loss.AtBoss && loss.Tries < TriesBeforeTurning;
 
     /// <summary>
     /// The press most worth its price that the wallet affords, if any. While a goal was last lost to one hit that a
@@ -98,4 +106,7 @@ public sealed class Choices
         GameModes.All.Take(Place(mode) + 1).FirstOrDefault(each => !chapter[each].Passed) ?? mode;
 
     private static int Place(string mode) => GameModes.All.Index().First(each => each.Item == mode).Index;
+
+    /// <summary>How a goal was last lost: with which ship, how often with it, and whether at the boss.</summary>
+    private readonly record struct Loss(int Ship, int Tries, bool AtBoss);
 }

@@ -13,6 +13,9 @@ internal sealed class Eyes
     private const float BeamSpacing = 0.5f;
     private const int GrowingTip = -1;
 
+    // A pattern leaves its emitter all at once, so a ship over the emitter takes the whole of it.
+    private const float EmitterRadius = 0.35f;
+
     // How long a beam that went out is thought to be about to come back, when nothing is known of its rhythm.
     private const float LongestBlinkSeconds = 2.5f;
     private const float BeamPatienceSeconds = 0.5f;
@@ -105,8 +108,11 @@ internal sealed class Eyes
             if (collider.Owner.Find<QelFXController>() != null)
                 meaning |= Meaning.Aims;
             var bounds = collider.Bounds;
-            if ((meaning & Meaning.Homes) != 0 || bounds.Min.Y < 0.4f && bounds.Max.Y > -0.4f)
-                Note(glance, (collider, 0), meaning, bounds.Center, MathF.Max(bounds.Extents.X, bounds.Extents.Z));
+            if ((meaning & Meaning.Homes) == 0 && !(bounds.Min.Y < 0.4f && bounds.Max.Y > -0.4f))
+                continue;
+            Note(glance, (collider, 0), meaning, bounds.Center, MathF.Max(bounds.Extents.X, bounds.Extents.Z));
+            if ((meaning & Meaning.Target) != 0 && collider.Owner.FindInChildren<Shot>() is { } emitter)
+                Note(glance, (emitter, 0), Meaning.Hurts, FlightPlane.Project(emitter.Transform.Position), EmitterRadius);
         }
         foreach (var renderer in Scenes.Current.Renderers)
         {

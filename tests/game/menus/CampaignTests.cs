@@ -30,21 +30,47 @@ public sealed class ChoicesTests
     {
         var choices = new Choices();
         WorkshopMenuController.UpgradeData[] upgrades = [.. Enumerable.Range(0, 8).Select(_ => new WorkshopMenuController.UpgradeData { UpgradeEnabled = true })];
-        var price = UpgradeTables.PowerUpsCosts[0];
+        // Ten health: enough hull that a gun is worth more for its price.
+        upgrades[(int)Upgrade.Health].currentUnlockedUpgIndex = 5;
+        var price = UpgradeTables.PowerUpsCosts[5];
 
         choices.Note(Goal, won: false, stars: 20, killingBlow: 4);
         Assert.Equal(Upgrade.MainGun, choices.NextPurchase(upgrades, price));
 
-        choices.Note(Goal, won: false, stars: 20, killingBlow: 9);
+        choices.Note(Goal, won: false, stars: 20, killingBlow: 12);
         Assert.Equal(Upgrade.Health, choices.NextPurchase(upgrades, price));
         Assert.Null(choices.NextPurchase(upgrades, price - 1));
 
-        // With ten health the same hit no longer ends the run from a full hull.
-        upgrades[(int)Upgrade.Health].currentUnlockedUpgIndex = 5;
+        // With thirteen health the same hit no longer ends the run from a full hull.
+        upgrades[(int)Upgrade.Health].currentUnlockedUpgIndex = 8;
         Assert.Equal(Upgrade.MainGun, choices.NextPurchase(upgrades, price));
 
-        upgrades[(int)Upgrade.Health].currentUnlockedUpgIndex = 0;
+        upgrades[(int)Upgrade.Health].currentUnlockedUpgIndex = 5;
         choices.Note(Goal, won: true, stars: 60);
         Assert.Equal(Upgrade.MainGun, choices.NextPurchase(upgrades, price));
+    }
+
+    [Fact]
+    public void A_goal_lost_before_its_boss_waits_for_a_better_ship_while_the_best_paid_run_earns()
+    {
+        var choices = new Choices();
+        var chapters = LevelManager.Level_Data.FirstRun();
+        (chapters[0].PassLevel_Normal, chapters[1].Level_enabled) = (true, true);
+        WorkshopMenuController.UpgradeData[] upgrades = [.. Enumerable.Range(0, 8).Select(_ => new WorkshopMenuController.UpgradeData())];
+        var (paying, next) = (new Requirement(1, GameModes.Normal), new Requirement(2, GameModes.Normal));
+        choices.Note(paying, won: true, stars: 60);
+        Assert.Equal(next, choices.NextRun(chapters, upgrades));
+
+        choices.Note(next, won: false, stars: 20);
+        Assert.Equal(paying, choices.NextRun(chapters, upgrades));
+
+        upgrades[(int)Upgrade.Health].currentUnlockedUpgIndex = 1;
+        Assert.Equal(next, choices.NextRun(chapters, upgrades));
+
+        // Lost at the boss, it is worth a second try with the same ship, but not a third.
+        choices.Note(next, won: false, stars: 50, atBoss: true);
+        Assert.Equal(next, choices.NextRun(chapters, upgrades));
+        choices.Note(next, won: false, stars: 50, atBoss: true);
+        Assert.Equal(paying, choices.NextRun(chapters, upgrades));
     }
 }
