@@ -2,7 +2,8 @@ namespace Virida.Content;
 
 /// <summary>
 /// Meshes the land and the liquid of one chunk. The triangles of a jittered grid are cut along the contours
-/// between strata, so shores and cliffs have clean edges however coarse the grid is.
+/// between strata, so shores and cliffs have clean edges however coarse the grid is. A corner that lies just off a
+/// contour is moved onto it, so that the cut leaves no sliver at that corner for the rasteriser to set up.
 /// </summary>
 internal sealed class GroundMesher(Terrain terrain, Footprints footprints, List<Vertex> land, List<Vertex> liquid)
 {
@@ -10,6 +11,9 @@ internal sealed class GroundMesher(Terrain terrain, Footprints footprints, List<
     private const float Cell = Scenery.ChunkDepth / RowsPerChunk;
     private const int Columns = (int)(Landscape.HalfWidth * 2f / Cell + 0.5f);
     private const float Jitter = 0.55f;
+
+    // How near a contour a corner is moved onto it: a few pixels across where the land rises at its ordinary pace.
+    private const float Snap = 0.045f;
 
     private readonly Landscape landscape = terrain.Landscape;
     private readonly Strata strata = terrain.Landscape.Strata;
@@ -45,9 +49,19 @@ internal sealed class GroundMesher(Terrain terrain, Footprints footprints, List<
                 ? Vector2.Zero
                 : new Vector2(Noise.Hash(column, row, 1) - 0.5f, Noise.Hash(column, row, 2) - 0.5f) * Jitter;
             var position = (new Vector2(column - Columns / 2, row) + jitter) * Cell;
-            points[column] = new GroundPoint(position, terrain.ElevationAt(position), footprints.LightAt(position));
+            points[column] = new GroundPoint(
+                position, OntoContour(terrain.ElevationAt(position)), footprints.LightAt(position));
         }
         return points;
+    }
+
+    private float OntoContour(float elevation)
+    {
+        var index = strata.IndexAt(elevation);
+        var (below, above) = (strata.Start(index), strata[index].To);
+        return MathF.Abs(elevation - below) < Snap ? below
+            : above - elevation < Snap && index < strata.Count - 1 ? above
+            : elevation;
     }
 
     private void Cut(ReadOnlySpan<GroundPoint> triangle)
@@ -72,7 +86,10 @@ internal sealed class GroundMesher(Terrain terrain, Footprints footprints, List<
         }
     }
 
-    /// <summary>The outline of the part of a triangle that lies between two contours.</summary>
+    /// <summary>
+    /// The outline of the part of a triangle that lies between two contours. A corner on a contour is met again where
+    /// its edges cross it, and is kept once; an outline of fewer than three points is empty.
+    /// </summary>
     private static Span<GroundPoint> Between(
         ReadOnlySpan<GroundPoint> triangle, float low, float high, Span<GroundPoint> piece)
     {
@@ -81,14 +98,24 @@ internal sealed class GroundMesher(Terrain terrain, Footprints footprints, List<
         {
             var (from, to) = (triangle[i], triangle[(i + 1) % 3]);
             if (from.Elevation >= low && from.Elevation < high)
-                piece[count++] = from;
+                count = Append(piece, count, from);
             foreach (var contour in from.Elevation < to.Elevation ? [low, high] : (ReadOnlySpan<float>)[high, low])
             {
                 if (from.Elevation < contour != to.Elevation < contour)
-                    piece[count++] = GroundPoint.Crossing(from, to, contour);
+                    count = Append(piece, count, GroundPoint.Crossing(from, to, contour));
             }
         }
-        return piece[..count];
+        if (count > 1 && piece[count - 1].Position == piece[0].Position)
+            count--;
+        return piece[..(count < 3 ? 0 : count)];
+    }
+
+    private static int Append(Span<GroundPoint> piece, int count, GroundPoint point)
+    {
+        if (count > 0 && piece[count - 1].Position == point.Position)
+            return count;
+        piece[count] = point;
+        return count + 1;
     }
 
     private void AddLiquid(Liquid fill, ReadOnlySpan<GroundPoint> outline)
