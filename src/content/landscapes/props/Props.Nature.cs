@@ -57,8 +57,9 @@ public static partial class Props
 
     public static Prop Flowers(Color petals) => Make(0.08f, pen =>
     {
+        // A head is two pixels across, so one face is as good as a square.
         foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(0f, 0.07f), (0.08f, -0.04f), (-0.06f, -0.02f)])
-            pen.Paint(petals).At(x, 0.04f, z).Panel(0.04f, 0.04f);
+            pen.Paint(petals).At(x, 0.04f, z).Triangle(new(-0.028f, 0f, -0.02f), new(0f, 0f, 0.03f), new(0.028f, 0f, -0.02f));
     }) with
     { Shade = 0f };
 
