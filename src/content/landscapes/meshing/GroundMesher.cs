@@ -13,7 +13,7 @@ internal sealed class GroundMesher(Terrain terrain, Footprints footprints, List<
     private const float Jitter = 0.55f;
 
     // How near a contour a corner is moved onto it: a few pixels across where the land rises at its ordinary pace.
-    private const float Snap = 0.045f;
+    private const float Snap = 0.06f;
 
     private readonly Landscape landscape = terrain.Landscape;
     private readonly Strata strata = terrain.Landscape.Strata;
@@ -30,10 +30,16 @@ internal sealed class GroundMesher(Terrain terrain, Footprints footprints, List<
                 var (a, b, c, d) = (near[column], far[column], far[column + 1], near[column + 1]);
                 if (terrain.DeckAt(a.Position)?.Plot.Depth(a.Position) > Cell * 2.5f)
                     continue;
-                if (Vector2.DistanceSquared(a.Position, c.Position) > Vector2.DistanceSquared(b.Position, d.Position))
+
+                // The diagonal that leaves the fewer pieces, or of two that leave as many, the shorter.
+                var (along, across) = (Cut([a, b, c], false) + Cut([a, c, d], false),
+                    Cut([b, c, d], false) + Cut([b, d, a], false));
+                var isLonger =
+                    Vector2.DistanceSquared(a.Position, c.Position) > Vector2.DistanceSquared(b.Position, d.Position);
+                if (across < along || (across == along && isLonger))
                     (a, b, c, d) = (b, c, d, a);
-                Cut([a, b, c]);
-                Cut([a, c, d]);
+                Cut([a, b, c], true);
+                Cut([a, c, d], true);
             }
             near = far;
         }
@@ -64,26 +70,39 @@ internal sealed class GroundMesher(Terrain terrain, Footprints footprints, List<
             : elevation;
     }
 
-    private void Cut(ReadOnlySpan<GroundPoint> triangle)
+    /// <summary>Cuts a triangle of the grid along the contours, and draws the pieces if asked.</summary>
+    /// <returns>How many faces the pieces take.</returns>
+    private int Cut(ReadOnlySpan<GroundPoint> triangle, bool draw)
     {
         var (a, b, c) = (triangle[0].Elevation, triangle[1].Elevation, triangle[2].Elevation);
         var (lowest, highest) = (MathF.Min(a, MathF.Min(b, c)), MathF.Max(a, MathF.Max(b, c)));
         Span<GroundPoint> piece = stackalloc GroundPoint[9];
+        var faces = 0;
         if (landscape.Liquid is { } fill)
         {
             if (lowest < 0f)
-                AddLiquid(fill, Between(triangle, float.MinValue, 0f, piece));
-            if (highest <= 0f)
-                return;
+            {
+                var wet = Between(triangle, float.MinValue, 0f, piece);
+                faces += Math.Max(wet.Length - 2, 0);
+                if (draw)
+                    AddLiquid(fill, wet);
+            }
+            // A triangle that lies on the shore itself is dry land.
+            if (highest < 0f)
+                return faces;
         }
 
-        var facet = new Facet(landscape, triangle);
+        var facet = draw ? new Facet(landscape, triangle) : default;
         for (var index = strata.IndexAt(lowest); index <= strata.IndexAt(highest); index++)
         {
             var low = index == 0 && landscape.Liquid is null ? float.MinValue : strata.Start(index);
             var high = index == strata.Count - 1 ? float.MaxValue : strata[index].To;
-            facet.Add(land, index, Between(triangle, low, high, piece));
+            var outline = Between(triangle, low, high, piece);
+            faces += Math.Max(outline.Length - 2, 0);
+            if (draw)
+                facet.Add(land, index, outline);
         }
+        return faces;
     }
 
     /// <summary>
