@@ -11,6 +11,10 @@ internal sealed class GroundMesher(Terrain terrain, Footprints footprints, List<
     private const float Cell = Scenery.ChunkDepth / RowsPerChunk;
     private const int Columns = (int)(Landscape.HalfWidth * 2f / Cell + 0.5f);
     private const float Jitter = 0.55f;
+    private const int BlockRows = RowsPerChunk / 2;
+
+    // How far a point of an even block may stray from the paint that its corners spread over it.
+    private const float Evenness = 0.02f;
 
     // How near a contour a corner is moved onto it: a few pixels across where the land rises at its ordinary pace.
     private const float Snap = 0.06f;
@@ -21,14 +25,29 @@ internal sealed class GroundMesher(Terrain terrain, Footprints footprints, List<
     public void Add(float fromZ)
     {
         var firstRow = (int)MathF.Round(fromZ / Cell);
-        var near = Row(firstRow);
-        for (var row = firstRow; row < firstRow + RowsPerChunk; row++)
+        var rows = new GroundPoint[RowsPerChunk + 1][];
+        for (var row = 0; row <= RowsPerChunk; row++)
+            rows[row] = Row(firstRow + row);
+        var merged = new bool[BlockRows, Columns / 2];
+        for (var row = 0; row < BlockRows; row++)
         {
-            var far = Row(row + 1);
+            for (var column = 0; column < Columns / 2; column++)
+                merged[row, column] = IsEven(rows, row * 2, column * 2);
+        }
+
+        for (var row = 0; row < RowsPerChunk; row++)
+        {
+            var (near, far) = (rows[row], rows[row + 1]);
             for (var column = 0; column < Columns; column++)
             {
+                if (row < BlockRows * 2 && merged[row / 2, column / 2])
+                {
+                    if (row % 2 == 0 && column % 2 == 0)
+                        AddBlock(rows, merged, row / 2, column / 2);
+                    continue;
+                }
                 var (a, b, c, d) = (near[column], far[column], far[column + 1], near[column + 1]);
-                if (terrain.DeckAt(a.Position)?.Plot.Depth(a.Position) > Cell * 2.5f)
+                if (IsUnderDeck(a))
                     continue;
 
                 // The diagonal that leaves the fewer pieces, or of two that leave as many, the shorter.
@@ -41,9 +60,142 @@ internal sealed class GroundMesher(Terrain terrain, Footprints footprints, List<
                 Cut([a, b, c], true);
                 Cut([a, c, d], true);
             }
-            near = far;
         }
     }
+
+    private bool IsUnderDeck(GroundPoint corner) =>
+        terrain.DeckAt(corner.Position)?.Plot.Depth(corner.Position) > Cell * 2.5f;
+
+    /// <summary>
+    /// Whether a block of two by two cells lies on one level stratum and is painted so evenly that its four corners
+    /// draw it as well as its nine points do.
+    /// </summary>
+    private bool IsEven(GroundPoint[][] rows, int row, int column)
+    {
+        var index = strata.IndexAt(rows[row][column].Elevation);
+        if (index == 0 || strata[index].Height != strata[index - 1].Height)
+            return false;
+        for (var i = 0; i <= 2; i++)
+        {
+            for (var j = 0; j <= 2; j++)
+            {
+                var point = rows[row + i][column + j];
+                if (point.Elevation <= strata.Start(index) ||
+                    (index < strata.Count - 1 && point.Elevation >= strata[index].To) ||
+                    (i < 2 && j < 2 && IsUnderDeck(point)))
+                    return false;
+            }
+        }
+
+        var block = new Facet(landscape, [At(0, 0), At(2, 0), At(2, 2)]);
+        var (nearLeft, nearRight, farLeft, farRight) = (block.PaintAt(index, At(0, 0)), block.PaintAt(index, At(0, 2)),
+            block.PaintAt(index, At(2, 0)), block.PaintAt(index, At(2, 2)));
+        for (var i = 0; i < 2; i++)
+        {
+            for (var j = 0; j < 2; j++)
+            {
+                // The cell's two facets, cut as it would be on its own.
+                Span<(int Row, int Column)> corners = [(i, j), (i + 1, j), (i + 1, j + 1), (i, j + 1)];
+                if (Vector2.DistanceSquared(At(i, j).Position, At(i + 1, j + 1).Position) >
+                    Vector2.DistanceSquared(At(i + 1, j).Position, At(i, j + 1).Position))
+                    corners = [corners[1], corners[2], corners[3], corners[0]];
+                if (!IsLike(corners[0], corners[1], corners[2]) || !IsLike(corners[0], corners[2], corners[3]))
+                    return false;
+            }
+        }
+        return true;
+
+        GroundPoint At(int i, int j) => rows[row + i][column + j];
+
+        bool IsLike((int Row, int Column) a, (int Row, int Column) b, (int Row, int Column) c)
+        {
+            var facet = new Facet(landscape, [At(a.Row, a.Column), At(b.Row, b.Column), At(c.Row, c.Column)]);
+            return Matches(facet, a) && Matches(facet, b) && Matches(facet, c);
+        }
+
+        bool Matches(in Facet facet, (int Row, int Column) corner)
+        {
+            var (along, across) = (corner.Row / 2f, corner.Column / 2f);
+            var even = Color.Lerp(Color.Lerp(nearLeft, nearRight, across), Color.Lerp(farLeft, farRight, across), along);
+            var paint = facet.PaintAt(index, At(corner.Row, corner.Column));
+            return MathF.Abs(paint.R - even.R) < Evenness && MathF.Abs(paint.G - even.G) < Evenness &&
+                MathF.Abs(paint.B - even.B) < Evenness;
+        }
+    }
+
+    /// <summary>
+    /// Draws a block of cells that <see cref="IsEven"/> found even. The midpoints of its sides stay where a neighbour
+    /// is drawn cell by cell, so that the land has no gap.
+    /// </summary>
+    private void AddBlock(GroundPoint[][] rows, bool[,] merged, int blockRow, int blockColumn)
+    {
+        var (row, column) = (blockRow * 2, blockColumn * 2);
+        Span<GroundPoint> outline = stackalloc GroundPoint[8];
+        var count = 0;
+        outline[count++] = At(0, 0);
+        if (!IsMerged(blockRow, blockColumn - 1))
+            outline[count++] = At(1, 0);
+        outline[count++] = At(2, 0);
+        if (!IsMerged(blockRow + 1, blockColumn))
+            outline[count++] = At(2, 1);
+        outline[count++] = At(2, 2);
+        if (!IsMerged(blockRow, blockColumn + 1))
+            outline[count++] = At(1, 2);
+        outline[count++] = At(0, 2);
+        if (!IsMerged(blockRow - 1, blockColumn))
+            outline[count++] = At(0, 1);
+        outline = outline[..count];
+
+        var index = strata.IndexAt(At(1, 1).Elevation);
+        var facet = new Facet(landscape, [At(0, 0), At(2, 0), At(2, 2)]);
+        // The midpoints that stay may bend the outline inwards, so it is cut into ears.
+        while (outline.Length > 3)
+        {
+            var ear = 0;
+            while (ear < outline.Length && !IsEar(outline, ear))
+                ear++;
+            if (ear == outline.Length)
+            {
+                for (var i = 0; i < outline.Length; i++)
+                    facet.Add(land, index, [At(1, 1), outline[i], outline[(i + 1) % outline.Length]]);
+                return;
+            }
+            var (before, after) = ((ear + outline.Length - 1) % outline.Length, (ear + 1) % outline.Length);
+            facet.Add(land, index, [outline[before], outline[ear], outline[after]]);
+            for (var i = ear; i < outline.Length - 1; i++)
+                outline[i] = outline[i + 1];
+            outline = outline[..^1];
+        }
+        facet.Add(land, index, outline);
+
+        GroundPoint At(int i, int j) => rows[row + i][column + j];
+
+        bool IsMerged(int r, int c) => r >= 0 && r < BlockRows && c >= 0 && c < Columns / 2 && merged[r, c];
+    }
+
+    /// <summary>
+    /// Whether the corner of an outline that runs clockwise seen from above can be cut off: it turns the outline's way,
+    /// and no other corner lies in the triangle that it makes with its neighbours.
+    /// </summary>
+    private static bool IsEar(ReadOnlySpan<GroundPoint> outline, int corner)
+    {
+        var count = outline.Length;
+        var (a, b, c) = (outline[(corner + count - 1) % count].Position, outline[corner].Position,
+            outline[(corner + 1) % count].Position);
+        if (Turn(a, b, c) >= 0f)
+            return false;
+        for (var i = 0; i < count; i++)
+        {
+            var point = outline[i].Position;
+            if (point != a && point != b && point != c && Turn(a, b, point) <= 0f && Turn(b, c, point) <= 0f &&
+                Turn(c, a, point) <= 0f)
+                return false;
+        }
+        return true;
+    }
+
+    /// <summary>Negative where the way from a through b to c bends clockwise, seen from above.</summary>
+    private static float Turn(Vector2 a, Vector2 b, Vector2 c) => (b.X - a.X) * (c.Y - b.Y) - (b.Y - a.Y) * (c.X - b.X);
 
     private GroundPoint[] Row(int row)
     {
