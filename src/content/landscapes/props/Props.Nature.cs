@@ -42,10 +42,11 @@ public static partial class Props
     }) with
     { Shade = 0.08f };
 
+    /// <remarks>A bush is a dozen pixels across, so four sides to each of its lumps are as good as more.</remarks>
     public static Prop Bush(Color leaves) => Make(0.14f, pen =>
     {
-        Clump(pen, leaves, 0.12f);
-        pen.Paint(leaves).At(0.12f, 0f, 0.05f).Cone(0.09f, 0.11f, 5);
+        Clump(pen.Turned(yaw: 45f), leaves, 0.12f, sides: 4);
+        pen.Paint(leaves).At(0.12f, 0f, 0.05f).Cone(0.09f, 0.11f, 4);
     }) with
     { Shade = 0.07f };
 
@@ -103,9 +104,9 @@ public static partial class Props
     }) with
     { Shade = 0.05f };
 
-    private static void Clump(MeshBuilder pen, Color leaves, float radius) =>
+    private static void Clump(MeshBuilder pen, Color leaves, float radius, int sides = 5) =>
         Foliage(pen, leaves, radius * 1.5f)
-            .Lathe(5, (radius, 0f), (radius * 0.72f, radius * 0.85f), (0f, radius * 1.2f));
+            .Lathe(sides, (radius, 0f), (radius * 0.72f, radius * 0.85f), (0f, radius * 1.2f));
 
     private static MeshBuilder Foliage(MeshBuilder pen, Color leaves, float height) => pen
         .Paint(leaves.Shaded(0.68f)).Mottled(0.06f)
