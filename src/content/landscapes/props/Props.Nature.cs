@@ -6,8 +6,8 @@ public static partial class Props
     {
         pen.Paint(Bark).Lathe(3, (0.05f, -0.1f), (0.035f, 0.25f));
         Foliage(pen, leaves, 0.26f).At(0f, 0.4f, 0f).Scaled(1f, 0.85f, 1f).Rock(0.26f, seed, 0.14f);
-        Clump(pen.At(0.17f, 0.2f, 0.1f), leaves, 0.17f);
-        Clump(pen.Turned(yaw: 110f + seed * 25f).At(0.17f, 0.17f, 0.1f), leaves.Shaded(0.92f), 0.15f);
+        Clump(pen.At(0.17f, 0.2f, 0.1f), leaves, 0.17f, sides: 4);
+        Clump(pen.Turned(yaw: 110f + seed * 25f).At(0.17f, 0.17f, 0.1f), leaves.Shaded(0.92f), 0.15f, sides: 4);
     });
 
     /// <param name="tips">The paint of each tier's top: a lighter green, or snow.</param>
