@@ -16,6 +16,9 @@ internal sealed class GroundMesher(Terrain terrain, Footprints footprints, List<
     // How far a point of an even block may stray from the paint that its corners spread over it.
     private const float Evenness = 0.02f;
 
+    // The surf's crests reach out to about five and a half of its widths, and the bumps of the waves stir them.
+    private const float OpenFoamWidths = 6f;
+
     // How near a contour a corner is moved onto it: a few pixels across where the land rises at its ordinary pace.
     private const float Snap = 0.06f;
 
@@ -67,11 +70,13 @@ internal sealed class GroundMesher(Terrain terrain, Footprints footprints, List<
         terrain.DeckAt(corner.Position)?.Plot.Depth(corner.Position) > Cell * 2.5f;
 
     /// <summary>
-    /// Whether a block of two by two cells lies on one level stratum and is painted so evenly that its four corners
-    /// draw it as well as its nine points do.
+    /// Whether a block of two by two cells lies on one level stratum, or deep in the liquid, and is painted so evenly
+    /// that its four corners draw it as well as its nine points do.
     /// </summary>
     private bool IsEven(GroundPoint[][] rows, int row, int column)
     {
+        if (landscape.Liquid is { } fill && rows[row][column].Elevation < 0f)
+            return IsOpen(fill, rows, row, column);
         var index = strata.IndexAt(rows[row][column].Elevation);
         if (index == 0 || strata[index].Height != strata[index - 1].Height)
             return false;
@@ -117,11 +122,38 @@ internal sealed class GroundMesher(Terrain terrain, Footprints footprints, List<
         {
             var (along, across) = (corner.Row / 2f, corner.Column / 2f);
             var even = Color.Lerp(Color.Lerp(nearLeft, nearRight, across), Color.Lerp(farLeft, farRight, across), along);
-            var paint = facet.PaintAt(index, At(corner.Row, corner.Column));
-            return MathF.Abs(paint.R - even.R) < Evenness && MathF.Abs(paint.G - even.G) < Evenness &&
-                MathF.Abs(paint.B - even.B) < Evenness;
+            return IsEven(facet.PaintAt(index, At(corner.Row, corner.Column)), even);
         }
     }
+
+    /// <summary>
+    /// Whether a block of two by two cells lies out in the liquid, beyond the last crest of the surf, where its tint is
+    /// even.
+    /// </summary>
+    private bool IsOpen(Liquid fill, GroundPoint[][] rows, int row, int column)
+    {
+        var (nearLeft, nearRight, farLeft, farRight) = (Tint(At(0, 0)), Tint(At(0, 2)), Tint(At(2, 0)), Tint(At(2, 2)));
+        for (var i = 0; i <= 2; i++)
+        {
+            for (var j = 0; j <= 2; j++)
+            {
+                var point = At(i, j);
+                var even = Color.Lerp(Color.Lerp(nearLeft, nearRight, j / 2f), Color.Lerp(farLeft, farRight, j / 2f),
+                    i / 2f);
+                if (-point.Elevation < fill.Style.FoamWidth * OpenFoamWidths || !IsEven(Tint(point), even) ||
+                    (i < 2 && j < 2 && IsUnderDeck(point)))
+                    return false;
+            }
+        }
+        return true;
+
+        GroundPoint At(int i, int j) => rows[row + i][column + j];
+
+        Color Tint(GroundPoint point) => fill.TintAt(point.Position, -point.Elevation).Shaded(point.Light);
+    }
+
+    private static bool IsEven(Color paint, Color even) => MathF.Abs(paint.R - even.R) < Evenness &&
+        MathF.Abs(paint.G - even.G) < Evenness && MathF.Abs(paint.B - even.B) < Evenness;
 
     /// <summary>
     /// Draws a block of cells that <see cref="IsEven"/> found even. The midpoints of its sides stay where a neighbour
@@ -148,6 +180,8 @@ internal sealed class GroundMesher(Terrain terrain, Footprints footprints, List<
 
         var index = strata.IndexAt(At(1, 1).Elevation);
         var facet = new Facet(landscape, [At(0, 0), At(2, 0), At(2, 2)]);
+        var fill = At(1, 1).Elevation < 0f ? landscape.Liquid : null;
+
         // The midpoints that stay may bend the outline inwards, so it is cut into ears.
         while (outline.Length > 3)
         {
@@ -157,18 +191,26 @@ internal sealed class GroundMesher(Terrain terrain, Footprints footprints, List<
             if (ear == outline.Length)
             {
                 for (var i = 0; i < outline.Length; i++)
-                    facet.Add(land, index, [At(1, 1), outline[i], outline[(i + 1) % outline.Length]]);
+                    Draw([At(1, 1), outline[i], outline[(i + 1) % outline.Length]]);
                 return;
             }
             var (before, after) = ((ear + outline.Length - 1) % outline.Length, (ear + 1) % outline.Length);
-            facet.Add(land, index, [outline[before], outline[ear], outline[after]]);
+            Draw([outline[before], outline[ear], outline[after]]);
             for (var i = ear; i < outline.Length - 1; i++)
                 outline[i] = outline[i + 1];
             outline = outline[..^1];
         }
-        facet.Add(land, index, outline);
+        Draw(outline);
 
         GroundPoint At(int i, int j) => rows[row + i][column + j];
+
+        void Draw(ReadOnlySpan<GroundPoint> piece)
+        {
+            if (fill is null)
+                facet.Add(land, index, piece);
+            else
+                AddLiquid(fill, piece);
+        }
 
         bool IsMerged(int r, int c) => r >= 0 && r < BlockRows && c >= 0 && c < Columns / 2 && merged[r, c];
     }
