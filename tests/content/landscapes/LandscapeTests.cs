@@ -49,6 +49,19 @@ public sealed class LandscapeTests
         }
     }
 
+    // A contour that passes through a corner of the grid, as those near one are moved to, must leave no face without
+    // area: the rasteriser would set it up for nothing.
+    [Theory]
+    [MemberData(nameof(Chapters))]
+    public void Every_face_of_a_landscape_covers_ground(int chapter)
+    {
+        var meshes = Landscapes.ByChapter[chapter]().Survey([]).Prepare().Meshes;
+
+        var empty = meshes.Sum(mesh => mesh.Vertices.ToArray().Chunk(3).Count(face =>
+            Vector3.Cross(face[1].Position - face[0].Position, face[2].Position - face[0].Position).Length() < 1e-6f));
+        Assert.Equal(0, empty);
+    }
+
     [Fact]
     public void What_floats_gets_open_water_even_on_an_island()
     {

@@ -15,6 +15,7 @@ public sealed class MeshBuilderTests
         ["hull, nose first"] = (pen => pen.Hull(Section.Square, (3, 0, 0, 0), (0, 1, 1, 0)), 1f),
         ["hull, tail first"] = (pen => pen.Hull(Section.Square, (0, 1, 1, 0), (3, 0, 0, 0)), 1f),
         ["drums"] = (pen => pen.Radial(3).At(0, 0, 5).Drum(1, 1, sides: 4), 6f),
+        ["cone, cut off and bevelled drum"] = (pen => pen.Cone(1, 1, 4, 0.5f).At(0, 1, 0).Drum(1, 1, 4, 0.2f), 3.08f),
         ["tube"] = (pen => pen.Tube(new(1, 1, 1), new(1, 4, 5), 1, sides: 4), 10f),
         ["sphere"] = (pen => pen.Sphere(1, sides: 4), 1.33f),
         ["rock"] = (pen => pen.Rock(1, seed: 1, roughness: 0), 2.54f),
@@ -35,6 +36,25 @@ public sealed class MeshBuilderTests
             volume += Vector3.Dot(face[0].Position, area) / 6f;
         }
         Assert.Equal(Solids[name].Volume, volume, 0.02f);
+    }
+
+    // A flat end takes two faces fewer than its sides; a pointed one needs a face for each.
+    [Theory]
+    [InlineData("drum", 6, 4 + 12 + 4)]
+    [InlineData("cone", 8, 6 + 8)]
+    [InlineData("disc", 5, 3)]
+    [InlineData("sphere", 8, 8 * 4 + 8 * 2)]
+    public void A_round_shape_has_no_more_faces_than_its_outline_needs(string shape, int sides, int faces)
+    {
+        var mesh = MeshBuilder.Make(pen => _ = shape switch
+        {
+            "drum" => pen.Drum(1f, 1f, sides),
+            "cone" => pen.Cone(1f, 1f, sides),
+            "disc" => pen.Disc(1f, sides),
+            _ => pen.Sphere(1f, sides),
+        });
+
+        Assert.Equal(faces, mesh.TriangleCount);
     }
 
     [Fact]

@@ -44,15 +44,26 @@ internal readonly struct Facet
         Span<Vertex> corners = stackalloc Vertex[outline.Length];
         for (var i = 0; i < outline.Length; i++)
         {
-            var (at, elevation, light) = outline[i];
-            var paint = Color.Lerp(stratum.Low, stratum.High, strata.Across(index, elevation));
-            paint = Color.Lerp(paint, stratum.Patches ?? paint, patch * 0.75f);
-            paint = landscape.Paint(at, elevation, Color.Lerp(paint, stratum.Steep ?? paint, steep));
-            var position = new Vector3(at.X, strata.HeightAt(elevation), at.Y);
-            corners[i] = new Vertex(position, normal, paint.Shaded(shade * light), stratum.Glow);
+            var point = outline[i];
+            var position = new Vector3(point.Position.X, strata.HeightAt(point.Elevation), point.Position.Y);
+            corners[i] = new Vertex(position, normal, PaintAt(index, point, steep).Shaded(shade), stratum.Glow);
         }
         for (var i = 2; i < corners.Length; i++)
             vertices.AddRange(corners[0], corners[i - 1], corners[i]);
+    }
+
+    /// <summary>The paint of a corner in a stratum, in the light that props leave it, before the facet's own shade.</summary>
+    public Color PaintAt(int index, GroundPoint point) => PaintAt(index, point,
+        landscape.Strata[index].Steep is null ? 0f : Maths.SmoothStep(SteepFrom, SteepTo, rise.Length()));
+
+    private Color PaintAt(int index, GroundPoint point, float steep)
+    {
+        var strata = landscape.Strata;
+        var stratum = strata[index];
+        var (at, elevation, light) = point;
+        var paint = Color.Lerp(stratum.Low, stratum.High, strata.Across(index, elevation));
+        paint = Color.Lerp(paint, stratum.Patches ?? paint, patch * 0.75f);
+        return landscape.Paint(at, elevation, Color.Lerp(paint, stratum.Steep ?? paint, steep)).Shaded(light);
     }
 
     private static float Bump(Vector2 point) =>

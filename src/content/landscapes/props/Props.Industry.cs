@@ -77,7 +77,7 @@ public static partial class Props
                 .Panel(0.13f, 0.09f);
             roof.Paint(paint.Shaded(0.58f)).At(0f, 0.003f, 0f).Panel(width - 0.1f, depth - 0.1f);
             roof.Paint(paint).At(-width * 0.2f, 0f, depth * 0.15f).Block(width * 0.3f, 0.1f, depth * 0.3f);
-            roof.Paint(Plaster).At(width * 0.12f, 0f, -depth * 0.2f).Row(3, x: width * 0.16f).Drum(0.045f, 0.06f, 6);
+            roof.Paint(Plaster).At(width * 0.12f, 0f, -depth * 0.2f).Row(3, x: width * 0.16f).Drum(0.045f, 0.06f, 4);
         });
 
     public static Prop ControlTower() => Make(0.42f, pen =>

@@ -6,8 +6,8 @@ public static partial class Props
     {
         pen.Paint(Bark).Lathe(3, (0.05f, -0.1f), (0.035f, 0.25f));
         Foliage(pen, leaves, 0.26f).At(0f, 0.4f, 0f).Scaled(1f, 0.85f, 1f).Rock(0.26f, seed, 0.14f);
-        Clump(pen.At(0.17f, 0.2f, 0.1f), leaves, 0.17f);
-        Clump(pen.Turned(yaw: 110f + seed * 25f).At(0.17f, 0.17f, 0.1f), leaves.Shaded(0.92f), 0.15f);
+        Clump(pen.At(0.17f, 0.2f, 0.1f), leaves, 0.17f, sides: 4);
+        Clump(pen.Turned(yaw: 110f + seed * 25f).At(0.17f, 0.17f, 0.1f), leaves.Shaded(0.92f), 0.15f, sides: 4);
     });
 
     /// <param name="tips">The paint of each tier's top: a lighter green, or snow.</param>
@@ -42,10 +42,11 @@ public static partial class Props
     }) with
     { Shade = 0.08f };
 
+    /// <remarks>A bush is a dozen pixels across, so four sides to each of its lumps are as good as more.</remarks>
     public static Prop Bush(Color leaves) => Make(0.14f, pen =>
     {
-        Clump(pen, leaves, 0.12f);
-        pen.Paint(leaves).At(0.12f, 0f, 0.05f).Cone(0.09f, 0.11f, 5);
+        Clump(pen.Turned(yaw: 45f), leaves, 0.12f, sides: 4);
+        pen.Paint(leaves).At(0.12f, 0f, 0.05f).Cone(0.09f, 0.11f, 4);
     }) with
     { Shade = 0.07f };
 
@@ -57,8 +58,9 @@ public static partial class Props
 
     public static Prop Flowers(Color petals) => Make(0.08f, pen =>
     {
+        // A head is two pixels across, so one face is as good as a square.
         foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(0f, 0.07f), (0.08f, -0.04f), (-0.06f, -0.02f)])
-            pen.Paint(petals).At(x, 0.04f, z).Panel(0.04f, 0.04f);
+            pen.Paint(petals).At(x, 0.04f, z).Triangle(new(-0.028f, 0f, -0.02f), new(0f, 0f, 0.03f), new(0.028f, 0f, -0.02f));
     }) with
     { Shade = 0f };
 
@@ -102,9 +104,9 @@ public static partial class Props
     }) with
     { Shade = 0.05f };
 
-    private static void Clump(MeshBuilder pen, Color leaves, float radius) =>
+    private static void Clump(MeshBuilder pen, Color leaves, float radius, int sides = 5) =>
         Foliage(pen, leaves, radius * 1.5f)
-            .Lathe(5, (radius, 0f), (radius * 0.72f, radius * 0.85f), (0f, radius * 1.2f));
+            .Lathe(sides, (radius, 0f), (radius * 0.72f, radius * 0.85f), (0f, radius * 1.2f));
 
     private static MeshBuilder Foliage(MeshBuilder pen, Color leaves, float height) => pen
         .Paint(leaves.Shaded(0.68f)).Mottled(0.06f)

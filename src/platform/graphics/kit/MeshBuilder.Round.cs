@@ -10,7 +10,13 @@ public sealed partial class MeshBuilder
     public MeshBuilder Lathe(int sides, params ReadOnlySpan<(float Radius, float Y)> profile)
     {
         for (var i = 1; i < profile.Length; i++)
-            Band(Circle(sides, profile[i - 1]), Circle(sides, profile[i]));
+        {
+            var (from, to) = (profile[i - 1], profile[i]);
+            if (from.Y == to.Y && (from.Radius == 0f) != (to.Radius == 0f))
+                Flat(Circle(sides, from.Radius == 0f ? to : from), facesUp: to.Radius == 0f);
+            else
+                Band(Circle(sides, from), Circle(sides, to));
+        }
         return this;
     }
 
@@ -64,6 +70,18 @@ public sealed partial class MeshBuilder
             .Select(i => float.SinCosPi(Maths.Lerp(fromLatitude, 90f, (float)i / bands) / 180f))
             .Select(angle => (angle.CosPi * radius, angle.SinPi * radius)),
     ]);
+
+    /// <summary>A flat end, in the fewest faces that its outline needs.</summary>
+    private void Flat(Vector3[] rim, bool facesUp)
+    {
+        for (var i = 2; i < rim.Length; i++)
+        {
+            if (facesUp)
+                Triangle(rim[0], rim[i - 1], rim[i]);
+            else
+                Triangle(rim[0], rim[i], rim[i - 1]);
+        }
+    }
 
     private static Vector3[] Circle(int sides, (float Radius, float Y) level) =>
     [

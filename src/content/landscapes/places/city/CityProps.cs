@@ -34,7 +34,7 @@ internal static class CityProps
             var roof = pen.At(0f, height, 0f);
             roof.Paint(paint.Shaded(0.6f)).At(0f, 0.003f, 0f).Panel(width - 0.08f, depth - 0.08f);
             roof.Paint(paint.Shaded(1.15f)).At(width * 0.18f, 0f, -depth * 0.16f)
-                .Block(width * 0.34f, 0.12f, depth * 0.3f, 0.01f);
+                .Block(width * 0.34f, 0.12f, depth * 0.3f);
             roof.Paint(Props.Steel).At(-width * 0.22f, 0f, depth * 0.2f).Row(2, x: 0.14f).Drum(0.05f, 0.09f, 6);
             roof.Paint(random.OneIn(2f) ? Window : PaleWindow, 1.3f).At(-width * 0.2f, 0.004f, -depth * 0.22f)
                 .Panel(width * 0.3f, depth * 0.2f);

@@ -143,7 +143,7 @@ internal static class FoundryProps
         {
             var shade = random.Range(0.85f, 1.15f);
             pen.Paint(Props.Steel.Shaded(shade)).At(random.Spread(0.14f), 0f, random.Spread(0.14f))
-                .Ring(0.08f, 0.035f, 0.09f, 8);
+                .Ring(0.08f, 0.035f, 0.09f, 6);
         }
     }) with
     { Shade = 0.08f };

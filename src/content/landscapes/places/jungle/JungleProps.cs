@@ -50,7 +50,11 @@ internal static class JungleProps
             var (sin, cos) = MathF.SinCos(i * 2.4f);
             var foot = new Vector3(sin, 0f, cos) * (0.04f + i * 0.012f);
             var top = foot * 2.6f + Vector3.UnitY * random.Range(0.55f, 0.8f);
-            pen.Paint(canes.Shaded(0.8f + i * 0.04f)).Tube(foot, top, 0.018f, 0.012f, 3);
+
+            // A cane is a pixel wide, so a blade with a face to each side draws it as well as a rod.
+            var across = new Vector3(cos, 0f, -sin) * 0.018f;
+            pen.Paint(canes.Shaded(0.8f + i * 0.04f)).Triangle(foot - across, top, foot + across)
+                .Triangle(foot + across, top, foot - across);
             pen.Paint(canes.Shaded(1.15f)).At(top).Turned(-30f, i * 51f).Cone(0.07f, 0.12f, 3);
         }
     }) with

@@ -15,8 +15,10 @@ internal static class MarshProps
         stems.Radial(5).Triangle(new(-0.018f, 0f, 0f), new(0.01f, 0.3f, 0.07f), new(0.018f, 0f, 0f));
         foreach (var (x, z, height) in (ReadOnlySpan<(float, float, float)>)[(0.02f, 0.03f, 0.34f), (-0.03f, -0.02f, 0.28f)])
         {
-            pen.Paint(blades.Shaded(0.8f)).Tube(new(x, 0f, z), new(x * 1.6f, height, z * 1.6f), 0.006f, sides: 3);
-            pen.Paint(Peat.Shaded(1.2f)).At(x * 1.6f, height - 0.02f, z * 1.6f).Drum(0.016f, 0.07f, 4);
+            // A stem is thinner than a pixel, so one blade turned to the view draws it.
+            pen.Paint(blades.Shaded(0.8f))
+                .Triangle(new(x - 0.006f, 0f, z), new(x * 1.6f, height, z * 1.6f), new(x + 0.006f, 0f, z));
+            pen.Paint(Peat.Shaded(1.2f)).At(x * 1.6f, height - 0.02f, z * 1.6f).Drum(0.016f, 0.07f, 3);
         }
     }) with
     { Shade = 0f };

@@ -35,7 +35,7 @@ public sealed partial class AshFields
             var (angle, reach) = (i * MathF.Tau / 4f + 0.4f, i == 0 ? 0f : 0.17f);
             var height = (i == 0 ? 0.6f : 0.25f) + random.Range(0f, 0.3f);
             pen.Paint(stone.Shaded(random.Range(0.85f, 1.15f))).At(reach * MathF.Sin(angle), 0f, reach * MathF.Cos(angle))
-                .Drum(0.09f, height, 6, 0.015f);
+                .Drum(0.09f, height, 6);
         }
     }) with
     { Shade = 0.1f };
