@@ -10,9 +10,15 @@ internal struct PhaseSlots
 }
 
 /// <summary>The running components that answer one per-frame callback, in the order they were activated.</summary>
+/// <remarks>
+/// A member that leaves leaves a gap, and the gaps are closed only once they make up half the list. Closing them
+/// moves every member behind the first, and writes down its new place in it: in a crowd of shots, where a few leave
+/// each frame, doing that every frame visited every shot's component once more only to say where it stands.
+/// </remarks>
 internal sealed class PhaseList(Callback callback, int slot)
 {
     private readonly List<Component?> members = [];
+    private int gaps;
 
     public Callback Callback => callback;
 
@@ -26,14 +32,17 @@ internal sealed class PhaseList(Callback callback, int slot)
 
     public void Remove(Component component)
     {
-        if ((component.Answers & callback) != 0)
-            members[component.Slots[slot]] = null;
+        if ((component.Answers & callback) == 0)
+            return;
+        members[component.Slots[slot]] = null;
+        gaps++;
     }
 
     /// <summary>Calls every member. One that is activated meanwhile waits for the next round.</summary>
     public void Run()
     {
-        CloseGaps();
+        if (gaps * 2 > members.Count)
+            CloseGaps();
         for (int i = 0, count = members.Count; i < count; i++)
             members[i]?.Receive(callback);
     }
@@ -50,5 +59,6 @@ internal sealed class PhaseList(Callback callback, int slot)
             kept++;
         }
         members.RemoveRange(kept, members.Count - kept);
+        gaps = 0;
     }
 }

@@ -1,30 +1,41 @@
+using System.Runtime.InteropServices;
+
 namespace Virida.Platform;
 
 /// <summary>Keeps a scene's routines and resumes them when their waits are over.</summary>
+/// <remarks>
+/// Each segment keeps its routines in the order they started, each beside the time it wakes, so that a step reads
+/// only that flat list to pass over those still waiting: a crowd of pooled objects waits on thousands of routines,
+/// scattered in memory, and visiting each of them every frame cost more than all that they did. Ended routines leave
+/// their places until they make up half the list.
+/// </remarks>
 internal sealed class RoutineScheduler(Clock clock, LogBook log)
 {
-    private readonly List<Entry>[] segments = [[], [], []];
+    private readonly Lane[] lanes = [new(), new(), new()];
     private readonly Stack<Entry> spare = [];
 
     public void Run(IEnumerator<Wait> routine, SceneObject? owner, string? tag, Segment segment)
     {
         var entry = spare.TryPop(out var recycled) ? recycled : new Entry();
-        (entry.Routine, entry.Tag) = (routine, tag);
+        var lane = lanes[(int)segment];
+        (entry.Routine, entry.Tag, entry.Lane) = (routine, tag, lane);
         entry.Bind(owner);
-        segments[(int)segment].Add(entry);
-        Resume(entry, segment);
+        lane.Routines.Add(new Waiting(entry, 0));
+        Resume(lane, lane.Routines.Count - 1, segment);
     }
 
     public void Advance(Segment segment)
     {
-        var entries = segments[(int)segment];
-        for (int i = 0, count = entries.Count; i < count; i++)
+        var lane = lanes[(int)segment];
+        var waiting = lane.Routines;
+        for (int i = 0, count = waiting.Count; i < count; i++)
         {
-            var entry = entries[i];
-            if (entry.Routine != null && clock.HasReached(segment, entry.WakeTime) && !PausedJustNow(entry, segment))
-                Resume(entry, segment);
+            var (entry, wakeTime) = waiting[i];
+            if (clock.HasReached(segment, wakeTime) && entry.Routine != null && !PausedJustNow(entry, segment))
+                Resume(lane, i, segment);
         }
-        Compact(entries);
+        if (lane.Ended * 2 > waiting.Count)
+            Compact(lane);
     }
 
     /// <summary>Ends the owner's routines without a search: a crowd of pooled objects kills theirs each time.</summary>
@@ -37,9 +48,9 @@ internal sealed class RoutineScheduler(Clock clock, LogBook log)
 
     public void Kill(string tag)
     {
-        foreach (var entries in segments)
+        foreach (var lane in lanes)
         {
-            foreach (var entry in entries)
+            foreach (var (entry, _) in lane.Routines)
             {
                 if (entry.Tag == tag)
                     entry.End();
@@ -49,23 +60,25 @@ internal sealed class RoutineScheduler(Clock clock, LogBook log)
 
     public void KillAll()
     {
-        foreach (var entries in segments)
-            entries.ForEach(entry => entry.End());
+        foreach (var lane in lanes)
+            lane.Routines.ForEach(waiting => waiting.Entry.End());
     }
 
     // A routine started earlier in this very step has had its turn.
     private bool PausedJustNow(Entry entry, Segment segment) =>
         entry.PausedFrame == clock.FrameCount && (segment != Segment.FixedStep || entry.PausedTime == clock.Now);
 
-    private void Resume(Entry entry, Segment segment)
+    /// <param name="place">Where the routine stands in its lane, which the routine may lengthen meanwhile.</param>
+    private void Resume(Lane lane, int place, Segment segment)
     {
+        var entry = lane.Routines[place].Entry;
         var (routine, owner) = (entry.Routine!, entry.Owner);
         try
         {
             if (routine.MoveNext())
             {
                 var (now, duration) = (clock.NowIn(segment), routine.Current.Duration);
-                entry.WakeTime = duration > 0f ? now + duration : 0;
+                CollectionsMarshal.AsSpan(lane.Routines)[place].WakeTime = duration > 0f ? now + duration : 0;
                 (entry.PausedFrame, entry.PausedTime) = (clock.FrameCount, now);
                 return;
             }
@@ -77,17 +90,28 @@ internal sealed class RoutineScheduler(Clock clock, LogBook log)
         entry.End();
     }
 
-    private void Compact(List<Entry> entries)
+    private void Compact(Lane lane)
     {
-        var kept = 0;
-        for (var i = 0; i < entries.Count; i++)
+        var (waiting, kept) = (lane.Routines, 0);
+        for (var i = 0; i < waiting.Count; i++)
         {
-            if (entries[i].Routine == null)
-                spare.Push(entries[i]);
+            if (waiting[i].Entry.Routine == null)
+                spare.Push(waiting[i].Entry);
             else if (kept++ != i)
-                entries[kept - 1] = entries[i];
+                waiting[kept - 1] = waiting[i];
         }
-        entries.RemoveRange(kept, entries.Count - kept);
+        waiting.RemoveRange(kept, waiting.Count - kept);
+        lane.Ended = 0;
+    }
+
+    /// <summary>A routine in its lane, and the time of its segment's clock at which it wakes.</summary>
+    internal record struct Waiting(Entry Entry, double WakeTime);
+
+    /// <summary>The routines of one segment, ended ones included until they are cleared away.</summary>
+    internal sealed class Lane
+    {
+        public readonly List<Waiting> Routines = [];
+        public int Ended;
     }
 
     internal sealed class Entry
@@ -95,7 +119,7 @@ internal sealed class RoutineScheduler(Clock clock, LogBook log)
         public IEnumerator<Wait>? Routine;
         public SceneObject? Owner;
         public string? Tag;
-        public double WakeTime;
+        public Lane? Lane;
         public double PausedTime;
         public long PausedFrame;
 
@@ -114,6 +138,9 @@ internal sealed class RoutineScheduler(Clock clock, LogBook log)
 
         public void End()
         {
+            if (Routine == null)
+                return;
+            Lane!.Ended++;
             if (Owner?.Routines is { } bound)
             {
                 var last = bound[^1];
