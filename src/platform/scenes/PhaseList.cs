@@ -24,7 +24,7 @@ internal sealed class PhaseList(Callback callback, int slot)
 
     public void Add(Component component)
     {
-        if ((component.Answers & callback) == 0)
+        if ((component.Answers & callback) == 0 || Holds(component))
             return;
         component.Slots[slot] = members.Count;
         members.Add(component);
@@ -32,7 +32,7 @@ internal sealed class PhaseList(Callback callback, int slot)
 
     public void Remove(Component component)
     {
-        if ((component.Answers & callback) == 0)
+        if ((component.Answers & callback) == 0 || !Holds(component))
             return;
         members[component.Slots[slot]] = null;
         gaps++;
@@ -46,6 +46,10 @@ internal sealed class PhaseList(Callback callback, int slot)
         for (int i = 0, count = members.Count; i < count; i++)
             members[i]?.Receive(callback);
     }
+
+    // A component that has left keeps its old place, which another may hold by now.
+    private bool Holds(Component component) =>
+        component.Slots[slot] is var place && place < members.Count && members[place] == component;
 
     private void CloseGaps()
     {

@@ -18,10 +18,10 @@ internal sealed class RoutineScheduler(Clock clock, LogBook log)
     {
         var entry = spare.TryPop(out var recycled) ? recycled : new Entry();
         var lane = lanes[(int)segment];
-        (entry.Routine, entry.Tag, entry.Lane) = (routine, tag, lane);
+        (entry.Routine, entry.Tag, entry.Lane, entry.Place) = (routine, tag, lane, lane.Routines.Count);
         entry.Bind(owner);
         lane.Routines.Add(new Waiting(entry, 0));
-        Resume(lane, lane.Routines.Count - 1, segment);
+        Resume(entry, segment);
     }
 
     public void Advance(Segment segment)
@@ -32,7 +32,7 @@ internal sealed class RoutineScheduler(Clock clock, LogBook log)
         {
             var (entry, wakeTime) = waiting[i];
             if (clock.HasReached(segment, wakeTime) && entry.Routine != null && !PausedJustNow(entry, segment))
-                Resume(lane, i, segment);
+                Resume(entry, segment);
         }
         if (lane.Ended * 2 > waiting.Count)
             Compact(lane);
@@ -68,18 +68,19 @@ internal sealed class RoutineScheduler(Clock clock, LogBook log)
     private bool PausedJustNow(Entry entry, Segment segment) =>
         entry.PausedFrame == clock.FrameCount && (segment != Segment.FixedStep || entry.PausedTime == clock.Now);
 
-    /// <param name="place">Where the routine stands in its lane, which the routine may lengthen meanwhile.</param>
-    private void Resume(Lane lane, int place, Segment segment)
+    private void Resume(Entry entry, Segment segment)
     {
-        var entry = lane.Routines[place].Entry;
         var (routine, owner) = (entry.Routine!, entry.Owner);
         try
         {
             if (routine.MoveNext())
             {
                 var (now, duration) = (clock.NowIn(segment), routine.Current.Duration);
-                CollectionsMarshal.AsSpan(lane.Routines)[place].WakeTime = duration > 0f ? now + duration : 0;
                 (entry.PausedFrame, entry.PausedTime) = (clock.FrameCount, now);
+
+                // One that killed itself stays asleep.
+                if (entry.Routine != null)
+                    CollectionsMarshal.AsSpan(entry.Lane!.Routines)[entry.Place].WakeTime = duration > 0f ? now + duration : 0;
                 return;
             }
         }
@@ -95,10 +96,14 @@ internal sealed class RoutineScheduler(Clock clock, LogBook log)
         var (waiting, kept) = (lane.Routines, 0);
         for (var i = 0; i < waiting.Count; i++)
         {
-            if (waiting[i].Entry.Routine == null)
-                spare.Push(waiting[i].Entry);
-            else if (kept++ != i)
-                waiting[kept - 1] = waiting[i];
+            var held = waiting[i];
+            if (held.Entry.Routine == null)
+            {
+                spare.Push(held.Entry);
+                continue;
+            }
+            held.Entry.Place = kept;
+            waiting[kept++] = held;
         }
         waiting.RemoveRange(kept, waiting.Count - kept);
         lane.Ended = 0;
@@ -120,6 +125,10 @@ internal sealed class RoutineScheduler(Clock clock, LogBook log)
         public SceneObject? Owner;
         public string? Tag;
         public Lane? Lane;
+
+        /// <summary>Where the entry stands in its lane.</summary>
+        public int Place;
+
         public double PausedTime;
         public long PausedFrame;
 
@@ -140,7 +149,10 @@ internal sealed class RoutineScheduler(Clock clock, LogBook log)
         {
             if (Routine == null)
                 return;
-            Lane!.Ended++;
+
+            // It never wakes again, so no step visits it before it is cleared away.
+            CollectionsMarshal.AsSpan(Lane!.Routines)[Place].WakeTime = double.PositiveInfinity;
+            Lane.Ended++;
             if (Owner?.Routines is { } bound)
             {
                 var last = bound[^1];

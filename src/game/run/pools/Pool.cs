@@ -12,12 +12,13 @@ public sealed class Pool(Template template, int count = 0)
     private const int BitsPerWord = 64;
 
     private readonly List<SceneObject> copies = [];
-    private readonly Dictionary<SceneObject, int> places = [];
+
+    // What the copy at each place calls when it is switched off; a place keeps its own for any copy that moves in.
+    private readonly List<Action<SceneObject>> releases = [];
     private ulong[] mayBeFree = [];
 
     // No bit is set in the words below it.
     private int firstWord;
-    private Action<SceneObject>? switchedOff;
 
     public Template Template => template;
 
@@ -57,12 +58,11 @@ public sealed class Pool(Template template, int count = 0)
     {
         var place = copies.Count;
         copies.Add(copy);
-        places.Add(copy, place);
         if (Words(copies.Count) > mayBeFree.Length)
             Array.Resize(ref mayBeFree, Math.Max(4, mayBeFree.Length * 2));
-        copy.SwitchedOff += switchedOff ??= Release;
-        if (!copy.IsActiveSelf)
-            Mark(place);
+        if (place == releases.Count)
+            releases.Add(ReleaseOf(place));
+        Settle(place);
     }
 
     /// <summary>Takes out the copies that match, keeping the others in their order, and returns those taken.</summary>
@@ -71,29 +71,28 @@ public sealed class Pool(Template template, int count = 0)
         var removed = copies.FindAll(match);
         if (removed.Count == 0)
             return removed;
-        foreach (var copy in removed)
-            copy.SwitchedOff -= switchedOff;
+        for (var place = 0; place < copies.Count; place++)
+            copies[place].SwitchedOff -= releases[place];
         copies.RemoveAll(match);
 
-        places.Clear();
         Array.Clear(mayBeFree);
         firstWord = 0;
         for (var place = 0; place < copies.Count; place++)
-        {
-            places.Add(copies[place], place);
-            if (!copies[place].IsActiveSelf)
-                Mark(place);
-        }
+            Settle(place);
         return removed;
     }
 
     private static int Words(int copies) => (copies + BitsPerWord - 1) / BitsPerWord;
 
-    private void Release(SceneObject copy)
+    /// <summary>Has the copy at a place tell the pool when it is switched off, and counts it if it is now.</summary>
+    private void Settle(int place)
     {
-        if (places.TryGetValue(copy, out var place))
+        copies[place].SwitchedOff += releases[place];
+        if (!copies[place].IsActiveSelf)
             Mark(place);
     }
+
+    private Action<SceneObject> ReleaseOf(int place) => _ => Mark(place);
 
     private void Mark(int place)
     {
