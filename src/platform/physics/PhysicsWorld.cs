@@ -19,6 +19,7 @@ internal sealed class PhysicsWorld(LayerMatrix matrix)
     private readonly List<Pose> poses = [];
     private readonly BroadPhase broadPhase = new(matrix);
     private Record[] records = [];
+    private Shape[] shapes = [];
     private List<Contact> contacts = [];
     private List<Contact> lastContacts = [];
     private HashSet<long> touching = [];
@@ -100,13 +101,24 @@ internal sealed class PhysicsWorld(LayerMatrix matrix)
     }
 
     /// <summary>Where each collider stands now, and the stretch that a swept one flew since the last step.</summary>
+    /// <remarks>
+    /// The transforms lie all over memory, so they are read first in a loop that does nothing else: its reads do not
+    /// wait for each other, and the processor has many of them under way at once.
+    /// </remarks>
     private void TakePoses()
     {
+        var held = records.AsSpan(0, colliders.Count);
+        if (shapes.Length < held.Length)
+            shapes = new Shape[records.Length];
+        for (var i = 0; i < held.Length; i++)
+            shapes[i] = held[i].Place();
+
         poses.Clear();
         broadPhase.Clear();
-        foreach (ref var record in records.AsSpan(0, colliders.Count))
+        for (var i = 0; i < held.Length; i++)
         {
-            var shape = record.Place();
+            ref var record = ref held[i];
+            var shape = shapes[i];
             var flown = record.Sweeps ? shape.Center - record.LastCenter : default;
             record.LastCenter = shape.Center;
 
