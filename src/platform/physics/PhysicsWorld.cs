@@ -14,6 +14,7 @@ namespace Virida.Platform;
 internal sealed class PhysicsWorld(LayerMatrix matrix)
 {
     private const Callback TriggerCalls = Callback.TriggerEnter | Callback.TriggerStay | Callback.TriggerExit;
+    private const int ReadAhead = 8;
 
     private readonly List<Collider> colliders = [];
     private readonly List<Pose> poses = [];
@@ -102,8 +103,8 @@ internal sealed class PhysicsWorld(LayerMatrix matrix)
 
     /// <summary>Where each collider stands now, and the stretch that a swept one flew since the last step.</summary>
     /// <remarks>
-    /// The transforms lie all over memory, so they are read first in a loop that does nothing else: its reads do not
-    /// wait for each other, and the processor has many of them under way at once.
+    /// The transforms lie all over memory, so they are read first in a loop that does nothing else and asks for each
+    /// a few places ahead: its reads do not wait for each other, and the processor has many of them under way at once.
     /// </remarks>
     private void TakePoses()
     {
@@ -111,7 +112,11 @@ internal sealed class PhysicsWorld(LayerMatrix matrix)
         if (shapes.Length < held.Length)
             shapes = new Shape[records.Length];
         for (var i = 0; i < held.Length; i++)
+        {
+            if (i + ReadAhead < held.Length)
+                Prefetch.Object(held[i + ReadAhead].Transform);
             shapes[i] = held[i].Place();
+        }
 
         poses.Clear();
         broadPhase.Clear();
@@ -195,6 +200,8 @@ internal sealed class PhysicsWorld(LayerMatrix matrix)
         private readonly Vector3 center = center;
         private readonly Vector3 extent = extent;
         private readonly bool isSphere = isSphere;
+
+        public readonly Transform Transform => transform;
 
         public readonly Shape Place() => Shape.Place(isSphere, center, extent, transform);
     }

@@ -17,6 +17,9 @@ internal struct PhaseSlots
 /// </remarks>
 internal sealed class PhaseList(Callback callback, int slot)
 {
+    private const int NearAhead = 4;
+    private const int FarAhead = 8;
+
     private readonly List<Component?> members = [];
     private int gaps;
 
@@ -43,8 +46,17 @@ internal sealed class PhaseList(Callback callback, int slot)
     {
         if (gaps * 2 > members.Count)
             CloseGaps();
-        for (int i = 0, count = members.Count; i < count; i++)
+        var count = members.Count;
+        for (var i = 0; i < count; i++)
+        {
+            // Members lie all over memory: each call finds the next ones, and the transforms that most of them move,
+            // already on their way.
+            if (i + FarAhead < count)
+                Prefetch.Object(members[i + FarAhead]);
+            if (i + NearAhead < count)
+                Prefetch.Object(members[i + NearAhead]?.Transform);
             members[i]?.Receive(callback);
+        }
     }
 
     // A component that has left keeps its old place, which another may hold by now.
