@@ -99,7 +99,14 @@ public sealed partial class ParticleSystem : Renderer
 
     protected override void OnLateFrame()
     {
-        if (!HasParticles || paused && history is not { IsEmpty: true })
+        // Nothing but a restart brings particles back, so until then the clock need not run: a crowd of spent
+        // impacts waiting to go back to their pools is not visited every frame.
+        if (!HasParticles)
+        {
+            Owner.Scene.Sleep(this, Callback.LateFrame);
+            return;
+        }
+        if (paused && history is not { IsEmpty: true })
             return;
         if (!paused)
             clock += OnRealTime ? Time.RealDelta : Time.Delta;
@@ -108,6 +115,8 @@ public sealed partial class ParticleSystem : Renderer
 
     private void Restart()
     {
+        if (IsRunning)
+            Owner.Scene.Wake(this, Callback.LateFrame);
         (clock, bornFrom, bornUntil, paused) = (Prewarm ? longestLife : 0f, 0f, float.PositiveInfinity, false);
         seed = Chance.Decoration.Next();
         history?.Clear();

@@ -14,11 +14,13 @@ namespace Virida.Platform;
 internal sealed class PhysicsWorld(LayerMatrix matrix)
 {
     private const Callback TriggerCalls = Callback.TriggerEnter | Callback.TriggerStay | Callback.TriggerExit;
+    private const int ReadAhead = 8;
 
     private readonly List<Collider> colliders = [];
     private readonly List<Pose> poses = [];
     private readonly BroadPhase broadPhase = new(matrix);
     private Record[] records = [];
+    private Shape[] shapes = [];
     private List<Contact> contacts = [];
     private List<Contact> lastContacts = [];
     private HashSet<long> touching = [];
@@ -100,13 +102,28 @@ internal sealed class PhysicsWorld(LayerMatrix matrix)
     }
 
     /// <summary>Where each collider stands now, and the stretch that a swept one flew since the last step.</summary>
+    /// <remarks>
+    /// The transforms lie all over memory, so they are read first in a loop that does nothing else and asks for each
+    /// a few places ahead: its reads do not wait for each other, and the processor has many of them under way at once.
+    /// </remarks>
     private void TakePoses()
     {
+        var held = records.AsSpan(0, colliders.Count);
+        if (shapes.Length < held.Length)
+            shapes = new Shape[records.Length];
+        for (var i = 0; i < held.Length; i++)
+        {
+            if (i + ReadAhead < held.Length)
+                Prefetch.Object(held[i + ReadAhead].Transform);
+            shapes[i] = held[i].Place();
+        }
+
         poses.Clear();
         broadPhase.Clear();
-        foreach (ref var record in records.AsSpan(0, colliders.Count))
+        for (var i = 0; i < held.Length; i++)
         {
-            var shape = record.Place();
+            ref var record = ref held[i];
+            var shape = shapes[i];
             var flown = record.Sweeps ? shape.Center - record.LastCenter : default;
             record.LastCenter = shape.Center;
 
@@ -183,6 +200,8 @@ internal sealed class PhysicsWorld(LayerMatrix matrix)
         private readonly Vector3 center = center;
         private readonly Vector3 extent = extent;
         private readonly bool isSphere = isSphere;
+
+        public readonly Transform Transform => transform;
 
         public readonly Shape Place() => Shape.Place(isSphere, center, extent, transform);
     }

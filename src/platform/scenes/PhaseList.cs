@@ -10,15 +10,24 @@ internal struct PhaseSlots
 }
 
 /// <summary>The running components that answer one per-frame callback, in the order they were activated.</summary>
+/// <remarks>
+/// A member that leaves leaves a gap, and the gaps are closed only once they make up half the list. Closing them
+/// moves every member behind the first, and writes down its new place in it: in a crowd of shots, where a few leave
+/// each frame, doing that every frame visited every shot's component once more only to say where it stands.
+/// </remarks>
 internal sealed class PhaseList(Callback callback, int slot)
 {
+    private const int NearAhead = 4;
+    private const int FarAhead = 8;
+
     private readonly List<Component?> members = [];
+    private int gaps;
 
     public Callback Callback => callback;
 
     public void Add(Component component)
     {
-        if ((component.Answers & callback) == 0)
+        if ((component.Answers & callback) == 0 || Holds(component))
             return;
         component.Slots[slot] = members.Count;
         members.Add(component);
@@ -26,17 +35,33 @@ internal sealed class PhaseList(Callback callback, int slot)
 
     public void Remove(Component component)
     {
-        if ((component.Answers & callback) != 0)
-            members[component.Slots[slot]] = null;
+        if ((component.Answers & callback) == 0 || !Holds(component))
+            return;
+        members[component.Slots[slot]] = null;
+        gaps++;
     }
 
     /// <summary>Calls every member. One that is activated meanwhile waits for the next round.</summary>
     public void Run()
     {
-        CloseGaps();
-        for (int i = 0, count = members.Count; i < count; i++)
+        if (gaps * 2 > members.Count)
+            CloseGaps();
+        var count = members.Count;
+        for (var i = 0; i < count; i++)
+        {
+            // Members lie all over memory: each call finds the next ones, and the transforms that most of them move,
+            // already on their way.
+            if (i + FarAhead < count)
+                Prefetch.Object(members[i + FarAhead]);
+            if (i + NearAhead < count)
+                Prefetch.Object(members[i + NearAhead]?.Transform);
             members[i]?.Receive(callback);
+        }
     }
+
+    // A component that has left keeps its old place, which another may hold by now.
+    private bool Holds(Component component) =>
+        component.Slots[slot] is var place && place < members.Count && members[place] == component;
 
     private void CloseGaps()
     {
@@ -50,5 +75,6 @@ internal sealed class PhaseList(Callback callback, int slot)
             kept++;
         }
         members.RemoveRange(kept, members.Count - kept);
+        gaps = 0;
     }
 }

@@ -73,6 +73,28 @@ public sealed partial class Scene
             phase.Remove(component);
     }
 
+    /// <summary>Leaves a running component out of one per-frame call until it wakes, or is next activated.</summary>
+    internal void Sleep(Component component, Callback callback)
+    {
+        foreach (var phase in phases)
+        {
+            if (phase.Callback == callback)
+                phase.Remove(component);
+        }
+    }
+
+    /// <summary>Puts a sleeping component back, as the last of its call. One that is not running waits to be activated.</summary>
+    internal void Wake(Component component, Callback callback)
+    {
+        if (!component.IsRunning)
+            return;
+        foreach (var phase in phases)
+        {
+            if (phase.Callback == callback)
+                phase.Add(component);
+        }
+    }
+
     internal void StartPending()
     {
         while (awaitingStart.Count > 0)

@@ -2,8 +2,14 @@ namespace Virida.Platform;
 
 public sealed partial class Scene
 {
+    private const Callback SightCalls = Callback.Visible | Callback.Invisible;
+
     private readonly List<Renderer> renderers = [];
     private readonly List<Renderer> sightChanged = [];
+
+    // Beside each renderer, whether its object listens for sight: a frame reads this flat list, not the renderers of
+    // a crowd of shots that nothing watches.
+    private readonly List<bool> watched = [];
 
     internal List<Camera> Cameras { get; } = [];
 
@@ -11,21 +17,30 @@ public sealed partial class Scene
     {
         renderer.Slot = renderers.Count;
         renderers.Add(renderer);
+        watched.Add(renderer.Owner.Hears(SightCalls));
     }
 
     internal void Hide(Renderer renderer)
     {
-        var last = renderers[^1];
-        (renderers[renderer.Slot], last.Slot) = (last, renderer.Slot);
-        renderers.RemoveAt(renderers.Count - 1);
+        var (last, end) = (renderers[^1], renderers.Count - 1);
+        (renderers[renderer.Slot], last.Slot, watched[renderer.Slot]) = (last, renderer.Slot, watched[end]);
+        renderers.RemoveAt(end);
+        watched.RemoveAt(end);
+    }
+
+    /// <summary>Takes anew whether a shown renderer's object listens for sight.</summary>
+    internal void Rewatch(Renderer renderer)
+    {
+        if (renderer.Slot < renderers.Count && renderers[renderer.Slot] == renderer)
+            watched[renderer.Slot] = renderer.Owner.Hears(SightCalls);
     }
 
     /// <summary>Raises the sight events. Only renderers whose object listens for them are tested.</summary>
     internal void UpdateSight()
     {
-        foreach (var renderer in renderers)
+        for (var i = 0; i < renderers.Count; i++)
         {
-            if (renderer.Owner.Hears(Callback.Visible | Callback.Invisible) && renderer.IsVisible != renderer.WasSeen)
+            if (watched[i] && renderers[i] is var renderer && renderer.IsVisible != renderer.WasSeen)
                 sightChanged.Add(renderer);
         }
         foreach (var renderer in sightChanged)

@@ -58,6 +58,9 @@ public sealed partial class SceneObject
     /// <summary>The object's own switch.</summary>
     public bool IsActiveSelf { get; private set; } = true;
 
+    /// <summary>Raised when the object's own switch goes off, whatever its parents' switches are.</summary>
+    public event Action<SceneObject>? SwitchedOff;
+
     /// <summary>Its own switch and those of all its ancestors are on. A destroyed object is not active.</summary>
     public bool IsActive { get; private set; }
 
@@ -76,7 +79,7 @@ public sealed partial class SceneObject
         if ((answers | component.Answers) != answers)
         {
             answers |= component.Answers;
-            RefreshColliders();
+            RefreshListeners();
         }
         Scene.Admit(component);
         return component;
@@ -98,7 +101,12 @@ public sealed partial class SceneObject
 
     public void SetActive(bool active)
     {
+        var switchedOff = IsActiveSelf && !active;
         IsActiveSelf = active;
+
+        // Before the deactivation callbacks, which may already look for the object among the switched-off ones.
+        if (switchedOff)
+            SwitchedOff?.Invoke(this);
         RefreshActivity();
     }
 
@@ -120,13 +128,15 @@ public sealed partial class SceneObject
 
     internal void Forget(Component component) => components.Remove(component);
 
-    /// <summary>The world keeps what each running collider's object answers.</summary>
-    private void RefreshColliders()
+    /// <summary>The world and the scene keep what the object answers, for its running colliders and renderers.</summary>
+    private void RefreshListeners()
     {
         foreach (var component in components)
         {
             if (component is Collider { Ticket: not 0 } collider)
                 Scene.Physics.Refresh(collider);
+            else if (component is Renderer { IsRunning: true } renderer)
+                Scene.Rewatch(renderer);
         }
     }
 

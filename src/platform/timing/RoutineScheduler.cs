@@ -1,30 +1,41 @@
+using System.Runtime.InteropServices;
+
 namespace Virida.Platform;
 
 /// <summary>Keeps a scene's routines and resumes them when their waits are over.</summary>
+/// <remarks>
+/// Each segment keeps its routines in the order they started, each beside the time it wakes, so that a step reads
+/// only that flat list to pass over those still waiting: a crowd of pooled objects waits on thousands of routines,
+/// scattered in memory, and visiting each of them every frame cost more than all that they did. Ended routines leave
+/// their places until they make up half the list.
+/// </remarks>
 internal sealed class RoutineScheduler(Clock clock, LogBook log)
 {
-    private readonly List<Entry>[] segments = [[], [], []];
+    private readonly Lane[] lanes = [new(), new(), new()];
     private readonly Stack<Entry> spare = [];
 
     public void Run(IEnumerator<Wait> routine, SceneObject? owner, string? tag, Segment segment)
     {
         var entry = spare.TryPop(out var recycled) ? recycled : new Entry();
-        (entry.Routine, entry.Tag) = (routine, tag);
+        var lane = lanes[(int)segment];
+        (entry.Routine, entry.Tag, entry.Lane, entry.Place) = (routine, tag, lane, lane.Routines.Count);
         entry.Bind(owner);
-        segments[(int)segment].Add(entry);
+        lane.Routines.Add(new Waiting(entry, 0));
         Resume(entry, segment);
     }
 
     public void Advance(Segment segment)
     {
-        var entries = segments[(int)segment];
-        for (int i = 0, count = entries.Count; i < count; i++)
+        var lane = lanes[(int)segment];
+        var waiting = lane.Routines;
+        for (int i = 0, count = waiting.Count; i < count; i++)
         {
-            var entry = entries[i];
-            if (entry.Routine != null && clock.HasReached(segment, entry.WakeTime) && !PausedJustNow(entry, segment))
+            var (entry, wakeTime) = waiting[i];
+            if (clock.HasReached(segment, wakeTime) && entry.Routine != null && !PausedJustNow(entry, segment))
                 Resume(entry, segment);
         }
-        Compact(entries);
+        if (lane.Ended * 2 > waiting.Count)
+            Compact(lane);
     }
 
     /// <summary>Ends the owner's routines without a search: a crowd of pooled objects kills theirs each time.</summary>
@@ -37,9 +48,9 @@ internal sealed class RoutineScheduler(Clock clock, LogBook log)
 
     public void Kill(string tag)
     {
-        foreach (var entries in segments)
+        foreach (var lane in lanes)
         {
-            foreach (var entry in entries)
+            foreach (var (entry, _) in lane.Routines)
             {
                 if (entry.Tag == tag)
                     entry.End();
@@ -49,8 +60,8 @@ internal sealed class RoutineScheduler(Clock clock, LogBook log)
 
     public void KillAll()
     {
-        foreach (var entries in segments)
-            entries.ForEach(entry => entry.End());
+        foreach (var lane in lanes)
+            lane.Routines.ForEach(waiting => waiting.Entry.End());
     }
 
     // A routine started earlier in this very step has had its turn.
@@ -65,8 +76,11 @@ internal sealed class RoutineScheduler(Clock clock, LogBook log)
             if (routine.MoveNext())
             {
                 var (now, duration) = (clock.NowIn(segment), routine.Current.Duration);
-                entry.WakeTime = duration > 0f ? now + duration : 0;
                 (entry.PausedFrame, entry.PausedTime) = (clock.FrameCount, now);
+
+                // One that killed itself stays asleep.
+                if (entry.Routine != null)
+                    CollectionsMarshal.AsSpan(entry.Lane!.Routines)[entry.Place].WakeTime = duration > 0f ? now + duration : 0;
                 return;
             }
         }
@@ -77,17 +91,32 @@ internal sealed class RoutineScheduler(Clock clock, LogBook log)
         entry.End();
     }
 
-    private void Compact(List<Entry> entries)
+    private void Compact(Lane lane)
     {
-        var kept = 0;
-        for (var i = 0; i < entries.Count; i++)
+        var (waiting, kept) = (lane.Routines, 0);
+        for (var i = 0; i < waiting.Count; i++)
         {
-            if (entries[i].Routine == null)
-                spare.Push(entries[i]);
-            else if (kept++ != i)
-                entries[kept - 1] = entries[i];
+            var held = waiting[i];
+            if (held.Entry.Routine == null)
+            {
+                spare.Push(held.Entry);
+                continue;
+            }
+            held.Entry.Place = kept;
+            waiting[kept++] = held;
         }
-        entries.RemoveRange(kept, entries.Count - kept);
+        waiting.RemoveRange(kept, waiting.Count - kept);
+        lane.Ended = 0;
+    }
+
+    /// <summary>A routine in its lane, and the time of its segment's clock at which it wakes.</summary>
+    internal record struct Waiting(Entry Entry, double WakeTime);
+
+    /// <summary>The routines of one segment, ended ones included until they are cleared away.</summary>
+    internal sealed class Lane
+    {
+        public readonly List<Waiting> Routines = [];
+        public int Ended;
     }
 
     internal sealed class Entry
@@ -95,7 +124,11 @@ internal sealed class RoutineScheduler(Clock clock, LogBook log)
         public IEnumerator<Wait>? Routine;
         public SceneObject? Owner;
         public string? Tag;
-        public double WakeTime;
+        public Lane? Lane;
+
+        /// <summary>Where the entry stands in its lane.</summary>
+        public int Place;
+
         public double PausedTime;
         public long PausedFrame;
 
@@ -114,6 +147,12 @@ internal sealed class RoutineScheduler(Clock clock, LogBook log)
 
         public void End()
         {
+            if (Routine == null)
+                return;
+
+            // It never wakes again, so no step visits it before it is cleared away.
+            CollectionsMarshal.AsSpan(Lane!.Routines)[Place].WakeTime = double.PositiveInfinity;
+            Lane.Ended++;
             if (Owner?.Routines is { } bound)
             {
                 var last = bound[^1];

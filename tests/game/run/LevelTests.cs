@@ -88,6 +88,41 @@ public sealed class LevelTests
         Assert.Same(first, run.Pools.GetLaserImpMuzzle());
     }
 
+    [Fact]
+    public void A_pool_hands_out_its_oldest_free_copy_however_its_copies_come_and_go()
+    {
+        using var run = TestRun.Empty();
+        var (pool, folder, random) = (new Pool(() => new SceneObject("copy")), new SceneObject("folder"), new Random(7));
+        for (var step = 0; step < 4000; step++)
+        {
+            var copies = pool.Copies;
+            var some = copies.Count > 0 ? copies[random.Next(copies.Count)] : null;
+            switch (random.Next(12))
+            {
+                case 0 or 1:
+                    pool.Add(new SceneObject("copy").Inactive());
+                    break;
+                case 2 when some != null:
+                    some.Transform.SetParent(some.Parent == null ? folder.Transform : null);
+                    break;
+                case 3:
+                    folder.SetActive(!folder.IsActiveSelf);
+                    break;
+                case 4 when some != null && random.Next(4) == 0:
+                    pool.RemoveAll(copy => copy == some);
+                    break;
+                case 5 when some != null && random.Next(4) == 0:
+                    some.Destroy();
+                    run.Host.Step();
+                    break;
+                default:
+                    some?.SetActive(!some.IsActiveSelf);
+                    break;
+            }
+            Assert.Same(copies.FirstOrDefault(copy => !copy.IsActiveSelf && copy.IsAlive), pool.FirstFree());
+        }
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

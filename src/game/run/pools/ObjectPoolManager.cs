@@ -29,7 +29,7 @@ public sealed partial class ObjectPoolManager : Component
     public void Withdraw(SceneObject copy)
     {
         foreach (var pool in (Pool[])[Bullet_Barrage_, Path_Right, Path_Left])
-            pool.Copies.Remove(copy);
+            pool.RemoveAll(pooled => pooled == copy);
     }
 
     /// <summary>Clears the field for the boss: what only ordinary enemies leave behind goes, in use or not.</summary>
@@ -82,12 +82,8 @@ public sealed partial class ObjectPoolManager : Component
 
     private SceneObject GlobalGet(Pool pool)
     {
-        // A fire that was destroyed with its turret is inactive, but of no further use.
-        foreach (var copy in pool.Copies)
-        {
-            if (!copy.IsActiveSelf && copy.IsAlive)
-                return copy;
-        }
+        if (pool.FirstFree() is { } free)
+            return free;
         initLists(1, pool);
         return pool.Copies[^1];
     }
@@ -98,7 +94,7 @@ public sealed partial class ObjectPoolManager : Component
         {
             var copy = Scenes.Spawn(pool.Template);
             SetParentTransform(copy);
-            pool.Copies.Add(copy.Inactive());
+            pool.Add(copy.Inactive());
         }
     }
 
@@ -110,7 +106,6 @@ public sealed partial class ObjectPoolManager : Component
 
     private static void DestroyCopies(Pool pool, Predicate<SceneObject> isJunk)
     {
-        pool.Copies.FindAll(isJunk).ForEach(copy => copy.Destroy());
-        pool.Copies.RemoveAll(isJunk);
+        pool.RemoveAll(isJunk).ForEach(copy => copy.Destroy());
     }
 }
