@@ -58,7 +58,7 @@ public sealed unsafe partial class GameWindow : IDisposable
 
         // A shader is finished for the formats that it meets, whatever their size; a small picture fills sooner.
         var small = viewport with { Width = RehearsalWidth, Height = Math.Max((int)(RehearsalWidth / aspect), 1) };
-        ShaderRehearsal.Run(host, () => renderer.Draw(host, small));
+        ShaderRehearsal.Run(host, (small.Width, small.Height), () => renderer.Draw(host, small));
     }
 
     /// <summary>Shows the window and plays until it is closed or the game quits.</summary>
