@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
 using SDL;
+using SkiaSharp;
 using Silk.NET.OpenGL;
 using static SDL.SDL3;
 
@@ -17,6 +18,9 @@ public sealed unsafe partial class GameWindow : IDisposable
     private readonly GlWindow window;
     private readonly FrameRenderer renderer;
     private readonly FramePacer pacer = new();
+
+    // Drawn on another thread meanwhile, and given to the window before it shows.
+    private readonly Task<SKBitmap> icon = Task.Run(WindowIcon.Draw);
     private readonly float aspect;
     private Viewport viewport;
     private bool hasBars;
@@ -41,7 +45,6 @@ public sealed unsafe partial class GameWindow : IDisposable
         SDL_SetWindowPosition(Handle, (int)SDL_WINDOWPOS_CENTERED, (int)SDL_WINDOWPOS_CENTERED);
         SDL_SetWindowMinimumSize(Handle, 120, 120);
         SDL_SyncWindow(Handle);
-        WindowIcon.Apply(Handle);
         if (!SDL_GL_SetSwapInterval(-1))
             SDL_GL_SetSwapInterval(1);
     }
@@ -70,6 +73,7 @@ public sealed unsafe partial class GameWindow : IDisposable
         // The first frame is slow, and must not count when the game measures the machine.
         host.Step();
         renderer.Draw(host, viewport);
+        WindowIcon.Apply(Handle, icon.GetAwaiter().GetResult());
         SDL_ShowWindow(Handle);
         pacer.Restart();
         while (!host.IsQuitting)
