@@ -54,6 +54,9 @@ public static class ShaderRehearsal
                 }, smooths);
                 foreach (var (bloom, occludes) in Effects)
                 {
+                    // Bloom feeds on light above white, and without it is not drawn.
+                    if (bloom && !hdr)
+                        continue;
                     Graphics.PostProcessingFeature.Active = bloom;
                     Graphics.AmbientOcclusionFeature.Active = occludes;
                     draw();
