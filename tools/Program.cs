@@ -9,6 +9,7 @@ internal static class Program
         var tools = new RootCommand("Virida's development tools.")
         {
             BenchTool.Command,
+            BusiestStretch.DrawnCommand,
             CampaignTool.Command,
             FlyTool.Command,
             ProfilesTool.Command,

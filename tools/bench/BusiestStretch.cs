@@ -1,4 +1,6 @@
+using System.CommandLine;
 using System.Diagnostics;
+using System.Text.Json;
 
 namespace Virida.Tools;
 
@@ -40,13 +42,58 @@ internal static class BusiestStretch
 
     /// <summary>
     /// A whole frame, stepped and drawn at the size of a phone-shaped window, through the stretch in each profile. Each
-    /// profile has a flight of its own, applied as the chapter applies the band that it measured.
+    /// profile has a flight of its own, in a process of its own, applied as the chapter applies the band that it
+    /// measured: the memory that it holds is then what a player's game would hold, not what earlier measures left.
     /// </summary>
     /// <returns>Of each profile, the median frame's milliseconds, of its steps alone, and the peak memory.</returns>
     public static (double Whole, double Step, long Megabytes)[] FrameMsByProfile(int seed, int firstFrame, int frames)
     {
         frames = Math.Clamp(frames, 1, Frames);
-        return [.. FramesPerSecondOfProfile.Select(fps => DrawnFrameMs(seed, firstFrame, frames, fps))];
+        return
+        [
+            .. Enumerable.Range(0, FramesPerSecondOfProfile.Length)
+                .Select(profile => Apart(seed, firstFrame, frames, profile)),
+        ];
+    }
+
+    /// <summary>Flies and draws one profile, and writes its figures as a line.</summary>
+    public static Command DrawnCommand
+    {
+        get
+        {
+            var seed = new Option<int>("--seed") { Required = true };
+            var from = new Option<int>("--from") { Required = true };
+            var frames = new Option<int>("--frames") { Required = true };
+            var profile = new Option<int>("--profile") { Required = true };
+            var command = new Command("drawn-stretch", "Draws the busiest stretch in one profile, for the bench.")
+            {
+                seed, from, frames, profile,
+            };
+            command.Hidden = true;
+            command.SetAction(given =>
+            {
+                var (whole, step, megabytes) = DrawnFrameMs(given.GetValue(seed), given.GetValue(from),
+                    given.GetValue(frames), FramesPerSecondOfProfile[given.GetValue(profile)]);
+                JsonLine.Write(new { whole, step, megabytes });
+            });
+            return command;
+        }
+    }
+
+    private static (double Whole, double Step, long Megabytes) Apart(int seed, int firstFrame, int frames, int profile)
+    {
+        var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true };
+        foreach (var argument in (string[])[typeof(BusiestStretch).Assembly.Location, "drawn-stretch",
+            "--seed", $"{seed}", "--from", $"{firstFrame}", "--frames", $"{frames}", "--profile", $"{profile}"])
+            start.ArgumentList.Add(argument);
+        using var drawing = Process.Start(start)!;
+        var told = drawing.StandardOutput.ReadToEnd();
+        drawing.WaitForExit();
+        if (drawing.ExitCode != 0)
+            throw new InvalidOperationException($"Profile {profile} was not drawn: it ended with {drawing.ExitCode}.");
+        var figures = JsonDocument.Parse(told.Trim().Split('\n')[^1]).RootElement;
+        return (figures.GetProperty("whole").GetDouble(), figures.GetProperty("step").GetDouble(),
+            figures.GetProperty("megabytes").GetInt64());
     }
 
     private static Weighing WeighOnce(int seed)
@@ -77,11 +124,9 @@ internal static class BusiestStretch
             meter.FullCollections);
     }
 
-    private static (double Whole, double Step, long Megabytes) DrawnFrameMs(int seed, int firstFrame, int frames, float fps)
+    private static (double Whole, double Step, long Megabytes) DrawnFrameMs(
+        int seed, int firstFrame, int frames, float fps)
     {
-        // What the last flights left behind goes back to the system first, so that the peak is this flight's own.
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-        PeakMemory.Restart();
         using var host = new Host(new HostOptions { Seed = seed, IsHeadless = false });
         using var pictures = new PictureTaker();
         host.Display.Fit(540, 960);

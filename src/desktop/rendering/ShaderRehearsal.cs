@@ -6,28 +6,74 @@ namespace Virida.Desktop;
 /// </summary>
 public static class ShaderRehearsal
 {
-    /// <summary>Replaces the host's scene, and leaves its graphics settings as they were.</summary>
-    public static void Run(Host host, Action draw)
+    // Bloom and occlusion, apart and together: each hands the last pass a texture of its own.
+    private static readonly (bool Bloom, bool Occlusion)[] Effects =
+        [(false, false), (true, false), (false, true), (true, true)];
+
+    // Render scales that make a scene much larger than the window, one the size of it, and one a little smaller; and
+    // whether its edges are smoothed.
+    private static readonly (float Scale, bool Smooths)[] Resolves =
+        [(1f, true), (0.47f, true), (0.47f, false), (0.4f, true)];
+
+    /// <summary>
+    /// Replaces the host's scene, and leaves its graphics settings as they were. Meanwhile the host's screen takes the
+    /// size of the small picture that <paramref name="draw"/> fills, which fills sooner, so that the scene is as much
+    /// larger or smaller than it as it will be than the window.
+    /// </summary>
+    public static void Run(Host host, (int Width, int Height) picture, Action draw)
     {
-        var (pipeline, occlusion, fxaa) = (Graphics.Pipeline, Graphics.AmbientOcclusionFeature.Active, Graphics.Fxaa);
-        Graphics.Fxaa = true;
-        host.Open(Build);
-        foreach (var settings in QualityProfiles.Pipelines().Append(new PipelineSettings { RenderScale = 0.4f }))
+        var (pipeline, post, occlusion, fxaa) = (Graphics.Pipeline, Graphics.PostProcessingFeature.Active,
+            Graphics.AmbientOcclusionFeature.Active, Graphics.Fxaa);
+        var window = host.Display.Window;
+        host.Display.Fit(picture.Width, picture.Height);
+        SceneObject? stage = null;
+        host.Open(() => stage = Build());
+
+        // The scene's shaders follow the graphics profile: its shadows, and whether light above white is kept.
+        Graphics.PostProcessingFeature.Active = Graphics.AmbientOcclusionFeature.Active = true;
+        var profiles = QualityProfiles.Pipelines();
+        foreach (var settings in profiles)
         {
             Graphics.Pipeline = settings;
-            foreach (var effects in (ReadOnlySpan<bool>)[false, true])
+            draw();
+        }
+
+        // The last passes follow the effects, and how the scene is brought to the window: much larger than it is
+        // averaged down, and one the size of the window or smaller is smoothed or not. The scene itself is the same.
+        stage!.SetActive(false);
+        foreach (var hdr in profiles.Select(settings => settings.Hdr).Distinct())
+        {
+            foreach (var (scale, smooths) in Resolves)
             {
-                Graphics.PostProcessingFeature.Active = Graphics.AmbientOcclusionFeature.Active = effects;
-                draw();
+                (Graphics.Pipeline, Graphics.Fxaa) = (new PipelineSettings
+                {
+                    RenderScale = scale,
+                    Hdr = hdr,
+                    Shadows = ShadowQuality.Off,
+                    SmoothEdges = smooths,
+                }, smooths);
+                foreach (var (bloom, occludes) in Effects)
+                {
+                    // Bloom feeds on light above white, and without it is not drawn.
+                    if (bloom && !hdr)
+                        continue;
+                    Graphics.PostProcessingFeature.Active = bloom;
+                    Graphics.AmbientOcclusionFeature.Active = occludes;
+                    draw();
+                }
             }
         }
-        (Graphics.Pipeline, Graphics.AmbientOcclusionFeature.Active, Graphics.Fxaa) = (pipeline, occlusion, fxaa);
+        (Graphics.Pipeline, Graphics.PostProcessingFeature.Active, Graphics.AmbientOcclusionFeature.Active,
+            Graphics.Fxaa) = (pipeline, post, occlusion, fxaa);
+        host.Display.Fit(window.Width, window.Height);
     }
 
-    private static void Build()
+    /// <summary>A camera over a stage of everything that the scene draws, and an interface.</summary>
+    private static SceneObject Build()
     {
+        // A wide bloom, which is gathered as any is and then spread in a pass of its own.
         new SceneObject("Camera") { Position = Vector3.UnitY * 20f, Euler = new(90f, 0f, 0f) }
-            .With(new Camera()).Add(new Light());
+            .With(new Camera()).With(new PostVolume { Profile = new PostProfile { BloomSpread = 2 } }).Add(new Light());
         var stage = new SceneObject("Stage");
         stage.Add(new ParticleSystem(new ParticleLayer(ParticleLook.Glow) { Burst = 1 }));
         stage.Add(
@@ -41,5 +87,7 @@ public static class ShaderRehearsal
                 stage.Add(new LineRenderer(material) { Points = [Vector3.Zero, Vector3.UnitX] });
             }
         }
+        Canvas.OnScreen("Interface").Owner.Place("Box", At.Fill()).Add(new Image());
+        return stage;
     }
 }

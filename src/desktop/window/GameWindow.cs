@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
 using SDL;
+using SkiaSharp;
 using Silk.NET.OpenGL;
 using static SDL.SDL3;
 
@@ -19,6 +20,9 @@ public sealed unsafe partial class GameWindow : IDisposable
     private readonly FramePacer pacer = new();
     private readonly Presenter? presenter;
     private readonly string? presenterFault;
+
+    // Drawn on another thread meanwhile, and given to the window before it shows.
+    private readonly Task<SKBitmap> icon = Task.Run(WindowIcon.Draw);
     private readonly float aspect;
     private Viewport viewport;
     private bool hasBars;
@@ -43,7 +47,6 @@ public sealed unsafe partial class GameWindow : IDisposable
         SDL_SetWindowPosition(Handle, (int)SDL_WINDOWPOS_CENTERED, (int)SDL_WINDOWPOS_CENTERED);
         SDL_SetWindowMinimumSize(Handle, 120, 120);
         SDL_SyncWindow(Handle);
-        WindowIcon.Apply(Handle);
         if (!SDL_GL_SetSwapInterval(-1))
             SDL_GL_SetSwapInterval(1);
         presenter = Presenter.TryStart(Handle, window.Context, window.Gl, out presenterFault);
@@ -64,7 +67,7 @@ public sealed unsafe partial class GameWindow : IDisposable
         // A shader is finished for the formats that it meets, whatever their size; a small picture fills sooner.
         var (width, height) = (RehearsalWidth, Math.Max((int)(RehearsalWidth / aspect), 1));
         var small = presenter?.Aside(width, height) ?? viewport with { Width = width, Height = height };
-        ShaderRehearsal.Run(host, () => renderer.Draw(host, small));
+        ShaderRehearsal.Run(host, (width, height), () => renderer.Draw(host, small));
     }
 
     /// <summary>Shows the window and plays until it is closed or the game quits.</summary>
@@ -76,6 +79,7 @@ public sealed unsafe partial class GameWindow : IDisposable
         // The first frame is slow, and must not count when the game measures the machine.
         host.Step();
         Present(host);
+        WindowIcon.Apply(Handle, icon.GetAwaiter().GetResult());
         SDL_ShowWindow(Handle);
         pacer.Restart();
         while (!host.IsQuitting)

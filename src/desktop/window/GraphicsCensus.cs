@@ -36,6 +36,16 @@ internal static unsafe class GraphicsCensus
         }
     }
 
+    /// <summary>The shader programs that the driver holds.</summary>
+    public static int Programs
+    {
+        get
+        {
+            lock (Gate)
+                return Live[(int)Kind.Programs].Count;
+        }
+    }
+
     /// <summary>The function to hand the renderer for a driver function of that name.</summary>
     public static nint Intercept(string name, nint real)
     {

@@ -9,15 +9,20 @@ internal static class WindowIcon
 {
     private const int Side = 128;
 
-    public static unsafe void Apply(SDL_Window* window)
+    /// <summary>Gives the window the icon, and lets the picture go.</summary>
+    public static unsafe void Apply(SDL_Window* window, SKBitmap bitmap)
     {
-        using var bitmap = Draw();
-        var surface = SDL_CreateSurfaceFrom(Side, Side, SDL_PIXELFORMAT_RGBA32, bitmap.GetPixels(), bitmap.RowBytes);
-        SDL_SetWindowIcon(window, surface);
-        SDL_DestroySurface(surface);
+        using (bitmap)
+        {
+            var surface =
+                SDL_CreateSurfaceFrom(Side, Side, SDL_PIXELFORMAT_RGBA32, bitmap.GetPixels(), bitmap.RowBytes);
+            SDL_SetWindowIcon(window, surface);
+            SDL_DestroySurface(surface);
+        }
     }
 
-    private static SKBitmap Draw()
+    /// <summary>On any thread.</summary>
+    public static SKBitmap Draw()
     {
         var bitmap = new SKBitmap(Side, Side, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(bitmap);

@@ -24,6 +24,11 @@ public sealed class ChapterScene
     {
         var terrain = chapter.Survey();
         var scenery = withScenery ? terrain.Prepare() : null;
+
+        // Surveying and meshing the land leave far more behind than they keep, most of it in arrays that only a full
+        // collection frees: freed now, it is not still held while the scene is built.
+        if (scenery is not null)
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         return () => new ChapterScene(chapter).Build(terrain, scenery);
     }
 
