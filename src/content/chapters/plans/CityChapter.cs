@@ -31,15 +31,15 @@ internal static class CityChapter
             Wave.At(83).Of(5, Aircraft.Talon, livery: 3).Along(Paths.Slant(Side.Left)).Every(1f),
             Wave.At(92).Of(5, Aircraft.Drone).Along(Paths.SweepIn(Side.Right)).Every(0.9f),
             Wave.At(101).Of(5, Aircraft.Manta, livery: 3).Along(Paths.Arc(Side.Left)).Every(1.1f),
-            Wave.At(110).Of(5, Aircraft.Dart).Along(Paths.Slalom(Side.Right)).Every(0.9f),
-            Wave.At(119).Of(5, Aircraft.Talon).Along(Paths.Loop(Side.Right)).Every(1f),
+            Wave.At(110).Of(4, Aircraft.Dart).Along(Paths.Slalom(Side.Right)).Every(0.9f),
+            Wave.At(119).Of(4, Aircraft.Talon).Along(Paths.Loop(Side.Right)).Every(1.2f),
 
             // The new town's towers.
-            Wave.At(129).Of(5, Aircraft.Drone, livery: 3).Along(Paths.Hook(Side.Left)).Every(0.9f),
+            Wave.At(129).Of(4, Aircraft.Drone, livery: 3).Along(Paths.Hook(Side.Left)).Every(0.9f),
             Wave.At(138).Of(5, Aircraft.Manta).Along(Paths.Dive(-1.4f)).Every(1f),
-            Wave.At(147).Of(5, Aircraft.Dart, livery: 3).Along(Paths.Hook(Side.Right)).Every(0.9f),
+            Wave.At(147).Of(4, Aircraft.Dart, livery: 3).Along(Paths.Hook(Side.Right)).Every(0.9f),
             Wave.At(156).Of(4, Aircraft.Talon, livery: 2).Along(Paths.Spiral(Side.Left)).Every(1.1f),
-            Wave.At(165).Of(5, Aircraft.Manta, livery: 2).Along(Paths.Slalom(Side.Right)).Every(1f),
+            Wave.At(165).Of(4, Aircraft.Manta, livery: 2).Along(Paths.Slalom(Side.Right)).Every(1f),
         ],
         Ground =
         [
@@ -51,17 +51,17 @@ internal static class CityChapter
 
             // Mixed turrets alone, in the street, then on the first flickering towers.
             Turret.Mixed(Pattern.Fan(3, 30f).Aimed().Rest(2.2f), x: -2f, z: 41f),
-            Turret.Mixed(Pattern.Ring(6).Rest(2.4f), x: 2.3f, z: 45.5f),
+            Turret.Volley(Pattern.Ring(6).Rest(2.4f), x: 2.3f, z: 45.5f),
             Turret.Mixed(Pattern.Fan(3, 30f).Aimed().Rest(2.2f), x: 2f, z: 50f),
             Tank.Patrolling((2.4f, 55f), (0.4f, 57.5f), (-2f, 56.5f)),
-            Turret.Mixed(Pattern.Ring(6).Rest(2.2f), x: 2f, z: 63.2f),
+            Turret.Volley(Pattern.Ring(6).Rest(2.2f), x: 2f, z: 63.2f),
             Turret.Volley(Pattern.Spiral(arms: 2, shots: 6).Rest(1.4f), x: -2.2f, z: 68f),
             Turret.Beam(x: -2.3f, z: 79f, facing: 205f, sweep: 70f, seconds: 4.5f, length: 3.2f),
             Turret.Rounds(2, x: 2.2f, z: 82.5f),
-            Turret.Mixed(Pattern.Fan(3, 40f).Aimed().Rest(2.2f), x: -2f, z: 83.5f),
+            Turret.Volley(Pattern.Fan(3, 40f).Aimed().Rest(2.2f), x: -2f, z: 83.5f),
             Tank.Patrolling((2.2f, 89f), (0.6f, 91.5f), (1.8f, 94f)).Firing(QelFXType.Seeker),
 
-            Turret.Mixed(Pattern.Fan(3, 40f).Rest(2.4f), x: -2.3f, z: 100f),
+            Turret.Volley(Pattern.Fan(3, 40f).Rest(2.4f), x: -2.3f, z: 100f),
 
             // The canal.
             Barge.Sailing((0f, 104f), (0f, 109f), Turret.Plasma()),
@@ -69,7 +69,7 @@ internal static class CityChapter
             Turret.Laser(Lasers.Bolts(2, every: 2.4f), x: -2.3f, z: 112f),
             Helicopter.Weaving(Pattern.Fan(3, 40f).Rest(2f), x: 2f, z: 116f),
             Hazard.Mine(1.7f, 119f),
-            Turret.Mixed(Pattern.Ring(8).Rest(2.2f), x: 2.3f, z: 122f),
+            Turret.Volley(Pattern.Ring(8).Rest(2.2f), x: 2.3f, z: 122f),
             Hazard.Vent(-2.3f, 126f),
             Barge.Sailing((0f, 128f), (0f, 134f), Turret.Volley(Pattern.Ring(8).Rest(1.5f))),
             Turret.Laser(Lasers.Pulse(1), x: -2.3f, z: 133f),
@@ -77,15 +77,15 @@ internal static class CityChapter
             Hazard.Saw(-2.6f, 2.6f, z: 142.5f),
 
             // The new town: a tower to each block, and what stands between them.
-            Turret.Mixed(Pattern.Ring(8).Rest(2.2f), x: 2.2f, z: 147.5f),
-            Turret.Impulse(x: -2.3f, z: 152.5f),
+            Turret.Volley(Pattern.Ring(8).Rest(2.2f), x: 2.2f, z: 147.5f),
+            Turret.Rounds(4, x: -2.3f, z: 152.5f),
             Turret.Mixed(Pattern.Fan(4, 60f).Aimed().Rest(2.2f), x: 2f, z: 157f),
             Hazard.Fence((-3.6f, 161f), (-0.6f, 161f)),
             Turret.Missile(x: -1.8f, z: 163f),
-            Turret.Mixed(Pattern.Spiral(arms: 2, shots: 5).Rest(2.4f), x: -2f, z: 166f),
+            Turret.Volley(Pattern.Spiral(arms: 2, shots: 5).Rest(2.4f), x: -2f, z: 166f),
             Helicopter.Weaving(Pattern.Ring(6).Rest(2f), x: -1.5f, z: 169f),
             Hazard.Fence((-3.6f, 171.5f), (3.6f, 171.5f)).Blinking(1.6f),
-            Turret.Mixed(Pattern.Wave(shots: 6).Rest(2.2f), x: 2f, z: 175f),
+            Turret.Volley(Pattern.Wave(shots: 6).Rest(2.2f), x: 2f, z: 175f),
             Turret.Laser(Lasers.Steady(2), x: -0.4f, z: 178f, facing: 200f).Rising(),
             Tank.Patrolling((-2.3f, 179f), (-0.6f, 181.5f), (-2f, 184f)),
             Turret.Mixed(Pattern.Ring(10).Rest(2.2f), x: -2f, z: 184f),
