@@ -68,11 +68,10 @@ internal static class CityChapter
             Hazard.Mine(-1.6f, 108f),
             Turret.Laser(Lasers.Bolts(2, every: 2.4f), x: -2.3f, z: 112f),
             Helicopter.Weaving(Pattern.Fan(3, 40f).Rest(2f), x: 2f, z: 116f),
-            Hazard.Mine(1.7f, 119f),
             Turret.Volley(Pattern.Ring(8).Rest(2.2f), x: 2.3f, z: 122f),
             Hazard.Vent(-2.3f, 126f),
             Barge.Sailing((0f, 128f), (0f, 134f), Turret.Volley(Pattern.Ring(8).Rest(1.5f))),
-            Turret.Laser(Lasers.Pulse(1), x: -2.3f, z: 133f),
+            Turret.Laser(Lasers.Pulse(1, length: 3.5f), x: -2.3f, z: 133f),
             Turret.Vulcan(x: 2.3f, z: 137f).Twin(),
             Hazard.Saw(-2.6f, 2.6f, z: 142.5f),
 
