@@ -49,7 +49,7 @@ internal static class CityChapter
             Turret.Seeker(x: 1.2f, z: 34f),
             Turret.Rounds(1, x: -2.4f, z: 37f),
 
-            // Mixed turrets alone, in the street, then on the first flickering towers.
+            // Mixed turrets alone in the street, then pattern turrets on the first flickering towers.
             Turret.Mixed(Pattern.Fan(3, 30f).Aimed().Rest(2.2f), x: -2f, z: 41f),
             Turret.Volley(Pattern.Ring(6).Rest(2.4f), x: 2.3f, z: 45.5f),
             Turret.Mixed(Pattern.Fan(3, 30f).Aimed().Rest(2.2f), x: 2f, z: 50f),
