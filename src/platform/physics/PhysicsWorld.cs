@@ -14,12 +14,16 @@ namespace Virida.Platform;
 internal sealed class PhysicsWorld(LayerMatrix matrix)
 {
     private const Callback TriggerCalls = Callback.TriggerEnter | Callback.TriggerStay | Callback.TriggerExit;
-    private const int ReadAhead = 8;
+    private const int ReadAhead = 24;
+    private const int PairsAhead = 8;
 
     private readonly List<Collider> colliders = [];
     private readonly List<Pose> poses = [];
     private readonly BroadPhase broadPhase = new(matrix);
     private Record[] records = [];
+
+    // Apart from the records, so that telling of meetings, which visits colliders in no order, reads little memory.
+    private Standing[] standings = [];
     private Shape[] shapes = [];
     private List<Contact> contacts = [];
     private List<Contact> lastContacts = [];
@@ -34,7 +38,10 @@ internal sealed class PhysicsWorld(LayerMatrix matrix)
         (collider.Ticket, collider.Slot) = (++lastTicket, colliders.Count);
         colliders.Add(collider);
         if (records.Length < colliders.Count)
+        {
             Array.Resize(ref records, Math.Max(16, records.Length * 2));
+            Array.Resize(ref standings, records.Length);
+        }
         Refresh(collider);
         records[collider.Slot].LastCenter = collider.WorldCenter;
     }
@@ -43,9 +50,9 @@ internal sealed class PhysicsWorld(LayerMatrix matrix)
     {
         var (slot, end) = (collider.Slot, colliders.Count - 1);
         var last = colliders[end];
-        (colliders[slot], last.Slot, records[slot]) = (last, slot, records[end]);
+        (colliders[slot], last.Slot, records[slot], standings[slot]) = (last, slot, records[end], standings[end]);
         colliders.RemoveAt(end);
-        records[end] = default;
+        (records[end], standings[end]) = (default, default);
         collider.Ticket = 0;
     }
 
@@ -56,13 +63,12 @@ internal sealed class PhysicsWorld(LayerMatrix matrix)
         record = new Record(collider.Transform, collider.IsSphere, collider.Center, collider.Extent)
         {
             LastCenter = record.LastCenter,
-            Ticket = collider.Ticket,
             Layer = collider.Layer,
             IsTrigger = collider.IsTrigger,
             Sweeps = collider.Sweeps,
-            Heard = collider.Owner.Answers & TriggerCalls,
             OwnerKey = RuntimeHelpers.GetHashCode(collider.Owner),
         };
+        standings[collider.Slot] = new Standing(collider.Ticket, collider.Owner.Answers & TriggerCalls);
     }
 
     public void Step()
@@ -129,7 +135,7 @@ internal sealed class PhysicsWorld(LayerMatrix matrix)
 
             var bounds = shape.Bounds;
             broadPhase.Add(poses.Count, record.Layer, bounds.Including(new Bounds(bounds.Min - flown, bounds.Max - flown)));
-            poses.Add(new Pose(shape, flown, record.Ticket, record.OwnerKey, record.IsTrigger));
+            poses.Add(new Pose(shape, flown, standings[i].Ticket, record.OwnerKey, record.IsTrigger));
         }
     }
 
@@ -139,8 +145,16 @@ internal sealed class PhysicsWorld(LayerMatrix matrix)
         touching.Clear();
         var posed = CollectionsMarshal.AsSpan(poses);
         var all = CollectionsMarshal.AsSpan(colliders);
-        foreach (var (first, second) in broadPhase.FindPairs())
+        var pairs = broadPhase.FindPairs();
+        for (var i = 0; i < pairs.Length; i++)
         {
+            // The pairs come cell by cell, in no order of the colliders: their poses are asked for a few pairs ahead.
+            if (i + PairsAhead < pairs.Length)
+            {
+                Prefetch.Value(in posed[pairs[i + PairsAhead].First]);
+                Prefetch.Value(in posed[pairs[i + PairsAhead].Second]);
+            }
+            var (first, second) = pairs[i];
             ref readonly var a = ref posed[first];
             ref readonly var b = ref posed[second];
             if (!(a.IsTrigger || b.IsTrigger) || a.OwnerKey == b.OwnerKey && all[first].Owner == all[second].Owner ||
@@ -173,13 +187,13 @@ internal sealed class PhysicsWorld(LayerMatrix matrix)
     private bool IsOn(Collider collider, int slot, int ticket, out Callback heard)
     {
         heard = Callback.None;
-        if (slot >= colliders.Count || records[slot].Ticket != ticket)
+        if (slot >= colliders.Count || standings[slot].Ticket != ticket)
         {
             if (collider.Ticket != ticket)
                 return false;
             slot = collider.Slot;
         }
-        heard = records[slot].Heard;
+        heard = standings[slot].Heard;
         return true;
     }
 
@@ -187,11 +201,9 @@ internal sealed class PhysicsWorld(LayerMatrix matrix)
     private struct Record(Transform transform, bool isSphere, Vector3 center, Vector3 extent)
     {
         public Vector3 LastCenter;
-        public int Ticket;
         public int Layer;
         public bool IsTrigger;
         public bool Sweeps;
-        public Callback Heard;
 
         /// <summary>Tells apart the objects that colliders belong to, all but seldom.</summary>
         public int OwnerKey;
@@ -205,6 +217,9 @@ internal sealed class PhysicsWorld(LayerMatrix matrix)
 
         public readonly Shape Place() => Shape.Place(isSphere, center, extent, transform);
     }
+
+    /// <summary>Whether a collider is still the one that a step met, and what its object hears of meetings.</summary>
+    private readonly record struct Standing(int Ticket, Callback Heard);
 
     private readonly record struct Pose(Shape Shape, Vector3 Flown, int Ticket, int OwnerKey, bool IsTrigger)
     {

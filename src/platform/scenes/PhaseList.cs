@@ -17,10 +17,10 @@ internal struct PhaseSlots
 /// </remarks>
 internal sealed class PhaseList(Callback callback, int slot)
 {
-    private const int NearAhead = 4;
-    private const int FarAhead = 8;
+    private const int ReadAhead = 8;
 
-    private readonly List<Component?> members = [];
+    // Each member beside its transform, so that a round finds both of those ahead without reading the member first.
+    private readonly List<Member> members = [];
     private int gaps;
 
     public Callback Callback => callback;
@@ -30,14 +30,14 @@ internal sealed class PhaseList(Callback callback, int slot)
         if ((component.Answers & callback) == 0 || Holds(component))
             return;
         component.Slots[slot] = members.Count;
-        members.Add(component);
+        members.Add(new Member(component, component.Transform));
     }
 
     public void Remove(Component component)
     {
         if ((component.Answers & callback) == 0 || !Holds(component))
             return;
-        members[component.Slots[slot]] = null;
+        members[component.Slots[slot]] = default;
         gaps++;
     }
 
@@ -51,30 +51,33 @@ internal sealed class PhaseList(Callback callback, int slot)
         {
             // Members lie all over memory: each call finds the next ones, and the transforms that most of them move,
             // already on their way.
-            if (i + FarAhead < count)
-                Prefetch.Object(members[i + FarAhead]);
-            if (i + NearAhead < count)
-                Prefetch.Object(members[i + NearAhead]?.Transform);
-            members[i]?.Receive(callback);
+            if (i + ReadAhead < count && members[i + ReadAhead] is { Component: { } ahead } next)
+            {
+                Prefetch.Object(ahead);
+                Prefetch.Object(next.Transform);
+            }
+            members[i].Component?.Receive(callback);
         }
     }
 
     // A component that has left keeps its old place, which another may hold by now.
     private bool Holds(Component component) =>
-        component.Slots[slot] is var place && place < members.Count && members[place] == component;
+        component.Slots[slot] is var place && place < members.Count && members[place].Component == component;
 
     private void CloseGaps()
     {
         var kept = 0;
         for (var i = 0; i < members.Count; i++)
         {
-            if (members[i] is not { } member)
+            if (members[i] is not { Component: { } member } held)
                 continue;
             if (kept != i)
-                (members[kept], member.Slots[slot]) = (member, kept);
+                (members[kept], member.Slots[slot]) = (held, kept);
             kept++;
         }
         members.RemoveRange(kept, members.Count - kept);
         gaps = 0;
     }
+
+    private readonly record struct Member(Component? Component, Transform? Transform);
 }

@@ -6,9 +6,11 @@ namespace Virida.Platform;
 public sealed class Transform
 {
     private List<Transform>? children;
+
+    // In the order that a step reads them most, so that they share as few lines of the cache as they can.
     private Vector3 localPosition;
-    private Quaternion localRotation = Quaternion.Identity;
     private Vector3 localScale = Vector3.One;
+    private Quaternion localRotation = Quaternion.Identity;
     private Matrix4x4 matrix;
     private Quaternion rotation;
     private Vector3 scale;
