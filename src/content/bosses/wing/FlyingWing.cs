@@ -20,11 +20,11 @@ public static class FlyingWing
         Weapons =
         [
             BossWeapon.PatternGun(FlyingWingModel.InnerGun,
-                Pattern.Spiral(arms: 3, shots: 8).Rest(0.8f),
-                Pattern.Fan(5, 64f).Aimed().Burst(2, 0.5f).Rest(0.7f)).Paired(),
+                Pattern.Spiral(arms: 2, shots: 8).Rest(1.2f),
+                Pattern.Fan(5, 64f).Aimed().Burst(2, 0.5f).Rest(1.1f)).Paired(),
             BossWeapon.PatternGun(FlyingWingModel.OuterGun,
-                Pattern.Ring(10).Burst(2, 0.6f, turn: 18f).Rest(0.8f),
-                Pattern.Wave(shots: 9).Rest(0.7f)).Paired(),
+                Pattern.Ring(8).Burst(2, 0.6f, turn: 18f).Rest(1.2f),
+                Pattern.Wave(shots: 9).Rest(1.1f)).Paired(),
             BossWeapon.Laser(FlyingWingModel.LaserPod, Lasers.Pulse(3, length: 4.5f, seconds: 1.6f), sweep: 40f,
                 seconds: 4f, facing: 12f).Paired(),
         ],
