@@ -39,8 +39,8 @@ internal static class FoundryChapter
             Wave.At(116).Of(6, Aircraft.Dart).Along(Paths.Slalom(Side.Right)).Every(1f),
             Wave.At(124).Of(5, Aircraft.Talon).Along(Paths.Arc(Side.Left)).Every(1.1f),
             Wave.At(132).Of(5, Aircraft.Drone).Along(Paths.Dive(-1.6f)).Every(1f),
-            Wave.At(140).Of(5, Aircraft.Manta, livery: 2).Along(Paths.Loop(Side.Left)).Every(1f),
-            Wave.At(148).Of(7, Aircraft.Dart, livery: 2).Along(Paths.SweepIn(Side.Right)).Every(0.9f),
+            Wave.At(140).Of(4, Aircraft.Manta, livery: 2).Along(Paths.Loop(Side.Left)).Every(1.1f),
+            Wave.At(148).Of(5, Aircraft.Dart, livery: 2).Along(Paths.SweepIn(Side.Right)).Every(1f),
         ],
         Ground =
         [
@@ -50,11 +50,11 @@ internal static class FoundryChapter
             Turret.Rounds(2, x: -2.5f, z: 27f),
             Tank.Patrolling((-2.4f, 31f), (-0.8f, 34f), (-2f, 37f)),
             Turret.Seeker(x: 2.5f, z: 36f).Rising(),
-            Turret.Volley(Pattern.Ring(10).Rest(1.6f), x: -2.3f, z: 42f),
+            Turret.Volley(Pattern.Ring(8).Rest(2.2f), x: -2.3f, z: 42f),
             Turret.Vulcan(x: 2.3f, z: 47f).Twin(),
             Helicopter.Weaving(Pattern.Fan(3, 30f).Aimed(), x: -1.8f, z: 51f),
             Turret.Plasma(x: -0.6f, z: 45f),
-            Turret.Laser(Lasers.Bolts(2), x: 2.5f, z: 55f),
+            Turret.Laser(Lasers.Pulse(1, length: 3f), x: 2.5f, z: 55f),
 
             // The rolling mill: vents, then saws and fences, and nothing that shoots.
             Hazard.Vent(-1.2f, 62f),
@@ -72,21 +72,21 @@ internal static class FoundryChapter
             Turret.Rounds(3, x: -2.5f, z: 99f),
             Turret.Impulse(x: 2.5f, z: 101f),
             Hazard.Saw(-0.2f, 3f, 102f, seconds: 2f),
-            Turret.Mixed(Pattern.Fan(5, 30f).Rest(1.6f), x: -2.3f, z: 105f).Rising(),
+            Turret.Mixed(Pattern.Fan(3, 30f).Rest(2.2f), x: -2.3f, z: 105f).Rising(),
             Hazard.Vent(1.4f, 106.5f),
             Tank.Patrolling((2.4f, 108f), (0.9f, 111f), (2.2f, 114f)).Firing(QelFXType.Seeker),
             Hazard.Fence((-3.6f, 113f), (0.2f, 113f)).Blinking(1.4f),
             Turret.Laser(Lasers.Pulse(2, length: 4.5f), x: -2.5f, z: 117f),
-            Helicopter.Weaving(Pattern.Ring(8).Rest(1.8f), x: 2f, z: 119f),
+            Helicopter.Weaving(Pattern.Ring(6).Rest(2.2f), x: 2f, z: 119f),
             Turret.Vulcan(x: -0.6f, z: 121f).Twin(),
             Hazard.Mine(0.4f, 122f),
 
             // The casting channels.
-            Barge.Sailing((-1.6f, 125f), (0.4f, 130f), Turret.Plasma(), Turret.Laser(Lasers.Bolts(3))),
+            Barge.Sailing((-1.6f, 125f), (0.4f, 130f), Turret.Plasma()),
             Turret.Vulcan(x: 2.5f, z: 128f),
             Hazard.Vent(-2.2f, 133f),
-            Turret.Mixed(Pattern.Fan(3, 30f).Aimed().Rest(1.6f), x: 0.2f, z: 137f),
-            Turret.Volley(Pattern.Spiral(arms: 3, shots: 6).Rest(1.5f), x: 2.3f, z: 135f),
+            Turret.Mixed(Pattern.Fan(3, 30f).Aimed().Rest(2.6f), x: 0.2f, z: 137f),
+            Turret.Volley(Pattern.Spiral(arms: 2, shots: 6).Rest(2f), x: 2.3f, z: 135f),
             Turret.Rounds(1, x: -2.4f, z: 139f),
             Hazard.Fence((0.4f, 141f), (3.6f, 141f)).Thin(),
             Turret.Seeker(x: 1.8f, z: 144f),
@@ -96,7 +96,7 @@ internal static class FoundryChapter
             Turret.Rounds(4, x: -2.3f, z: 155f).Rising(),
             Turret.Plasma(x: 0.2f, z: 157.5f),
             Turret.Impulse(x: 2.5f, z: 160f),
-            Turret.Volley(Pattern.Ring(12).Rest(1.6f), x: -0.4f, z: 162f),
+            Turret.Volley(Pattern.Ring(8).Rest(2.2f), x: -0.4f, z: 162f),
 
             // The cooling towers, and then quiet ground.
             Turret.Laser(Lasers.Pulse(1), x: -2.6f, z: 166f),

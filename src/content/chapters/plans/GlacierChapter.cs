@@ -49,34 +49,34 @@ internal static class GlacierChapter
             Turret.Seeker(x: 2.6f, z: 38f),
             Turret.Rounds(1, x: -2.5f, z: 42f).Rising(),
             Tank.Patrolling((2.5f, 44f), (2.3f, 46.5f), (1.2f, 48f)),
-            Turret.Missile(x: -2.2f, z: 51f).Rising(),
-            Turret.Volley(Pattern.Ring(10).Rest(1.6f), x: 2.4f, z: 56f),
+            Turret.Seeker(x: -2.2f, z: 51f).Rising(),
+            Turret.Volley(Pattern.Ring(8).Rest(2.2f), x: 2.4f, z: 56f),
 
             // The ice tongue: growing lasers, and nothing else on the ground.
-            Turret.Laser(Lasers.Bolts(1), x: 2.3f, z: 64f),
-            Turret.Laser(Lasers.Bolts(1), x: -2.3f, z: 70f),
-            Turret.Laser(Lasers.Pulse(2, length: 4.5f), x: 2.5f, z: 76f),
-            Turret.Laser(Lasers.Pulse(2, length: 4.5f), x: -2.5f, z: 78f).After(1.5f),
+            Turret.Laser(Lasers.Bolts(1, every: 2.4f), x: 2.3f, z: 64f),
+            Turret.Laser(Lasers.Bolts(1, every: 2.4f), x: -2.3f, z: 70f),
+            Turret.Laser(Lasers.Pulse(2, length: 3.5f), x: 2.5f, z: 76f),
+            Turret.Laser(Lasers.Pulse(2, length: 3.5f), x: -2.5f, z: 78f).After(1.5f),
             Turret.Laser(Lasers.Steady(3, length: 2.4f), x: -2.6f, z: 85f, facing: 120f),
-            Turret.Laser(Lasers.Bolts(4, every: 1.8f), x: 0.2f, z: 91f),
-            Turret.Laser(Lasers.Pulse(3), x: 2.5f, z: 97f),
+            Turret.Laser(Lasers.Bolts(4, every: 2.4f), x: 0.2f, z: 91f),
+            Turret.Laser(Lasers.Pulse(3, length: 4f), x: 2.5f, z: 97f),
 
             // The frozen lake: the lasers join the rest.
             Tank.Patrolling((-2.4f, 104f), (-0.6f, 107f), (-1.8f, 110f)).Firing(QelFXType.Seeker),
-            Barge.Sailing((1.5f, 107f), (2.1f, 113f), Turret.Laser(Lasers.Bolts(2))),
+            Barge.Sailing((1.5f, 107f), (2.1f, 113f), Turret.Rounds(2)),
             Turret.Beam(x: -2.4f, z: 113f),
             Helicopter.Weaving(Pattern.Fan(3, 30f).Aimed(), x: 2f, z: 117f),
-            Turret.Mixed(Pattern.Ring(8).Rest(1.8f), x: 0.4f, z: 121f),
-            Turret.Laser(Lasers.Pulse(4), x: -2.5f, z: 124f),
+            Turret.Mixed(Pattern.Ring(6).Rest(2.2f), x: 0.4f, z: 121f),
+            Turret.Laser(Lasers.Pulse(4, length: 4f), x: -2.5f, z: 124f),
             Hazard.Mine(-0.4f, 126.5f),
             Tank.Patrolling((2.4f, 128f), (0.8f, 131f), (2.2f, 134f)),
-            Turret.Volley(Pattern.Spiral(arms: 3, shots: 6).Rest(1.5f), x: -2.2f, z: 133f).Rising(),
+            Turret.Volley(Pattern.Spiral(arms: 3, shots: 6).Rest(2f), x: -2.2f, z: 133f).Rising(),
 
             // The ice front.
             Turret.Laser(Lasers.Steady(2, length: 2.6f), x: 2.6f, z: 139f, facing: 235f),
-            Turret.Mixed(Pattern.Fan(5, 30f).Rest(1.6f), x: -2.2f, z: 144f),
+            Turret.Mixed(Pattern.Fan(3, 30f).Rest(2f), x: -2.2f, z: 144f),
             Turret.Vulcan(x: 2.5f, z: 147.5f),
-            Turret.Laser(Lasers.Bolts(3), x: -2.3f, z: 150f),
+            Turret.Laser(Lasers.Pulse(3, length: 3f), x: -2.3f, z: 150f),
             Turret.Rounds(4, x: 2.4f, z: 153f),
 
             // The pack, and then quiet water.
