@@ -33,6 +33,11 @@ public sealed class ShaderRehearsalTests : IClassFixture<VirtualScreen>
             {
                 Scenes.FindComponent<PerformanceManager>(includeInactive: true)!.ProcessInfo(framesPerSecond);
                 Draw(host, pictures);
+
+                // A blast lights the land nearby, which vertices work out only while a point light is about.
+                var flash = new SceneObject("Flash").With(new Light { Range = 1000f });
+                Draw(host, pictures);
+                flash.Destroy();
             }
         }
 

@@ -26,21 +26,28 @@ public static class ShaderRehearsal
             Graphics.AmbientOcclusionFeature.Active, Graphics.Fxaa);
         var window = host.Display.Window;
         host.Display.Fit(picture.Width, picture.Height);
-        SceneObject? stage = null;
-        host.Open(() => stage = Build());
+        (SceneObject Stage, SceneObject Lamp)? built = null;
+        host.Open(() => built = Build());
+        var (stage, lamp) = built!.Value;
 
-        // The scene's shaders follow the graphics profile: its shadows, and whether light above white is kept.
+        // The scene's shaders follow the graphics profile: its shadows, and whether light above white is kept; and
+        // whether a point light or fog is about.
         Graphics.PostProcessingFeature.Active = Graphics.AmbientOcclusionFeature.Active = true;
         var profiles = QualityProfiles.Pipelines();
         foreach (var settings in profiles)
         {
             Graphics.Pipeline = settings;
-            draw();
+            foreach (var lit in (ReadOnlySpan<bool>)[false, true])
+            {
+                lamp.SetActive(lit);
+                draw();
+            }
         }
 
         // The last passes follow the effects, and how the scene is brought to the window: much larger than it is
         // averaged down, and one the size of the window or smaller is smoothed or not. The scene itself is the same.
-        stage!.SetActive(false);
+        stage.SetActive(false);
+        lamp.SetActive(false);
         foreach (var hdr in profiles.Select(settings => settings.Hdr).Distinct())
         {
             foreach (var (scale, smooths) in Resolves)
@@ -68,8 +75,8 @@ public static class ShaderRehearsal
         host.Display.Fit(window.Width, window.Height);
     }
 
-    /// <summary>A camera over a stage of everything that the scene draws, and an interface.</summary>
-    private static SceneObject Build()
+    /// <summary>A camera over a stage of everything that the scene draws, a point light, and an interface.</summary>
+    private static (SceneObject Stage, SceneObject Lamp) Build()
     {
         // A wide bloom, which is gathered as any is and then spread in a pass of its own.
         new SceneObject("Camera") { Position = Vector3.UnitY * 20f, Euler = new(90f, 0f, 0f) }
@@ -87,7 +94,8 @@ public static class ShaderRehearsal
                 stage.Add(new LineRenderer(material) { Points = [Vector3.Zero, Vector3.UnitX] });
             }
         }
+        var lamp = new SceneObject("Lamp") { Position = Vector3.UnitY * 2f }.With(new Light { Range = 10f });
         Canvas.OnScreen("Interface").Owner.Place("Box", At.Fill()).Add(new Image());
-        return stage;
+        return (stage, lamp);
     }
 }

@@ -12,10 +12,12 @@ internal sealed class SurfacePrograms(GL gl, TextureCache textures) : IDisposabl
     private readonly Dictionary<Variant, ShaderProgram> programs = [];
     private FrameUniforms frame;
     private ShadowQuality shadows;
+    private bool pointsAndFog;
 
     public void BeginFrame(in FrameUniforms uniforms, ShadowQuality quality)
     {
         (frame, shadows) = (uniforms, quality);
+        pointsAndFog = uniforms.PointCount > 0f || uniforms.FogColor.W > 0f;
         gl.Bind(NoiseUnit, textures[NoiseTexture.Shared]);
     }
 
@@ -25,7 +27,8 @@ internal sealed class SurfacePrograms(GL gl, TextureCache textures) : IDisposabl
         var kind = surface.Kind;
         var isLit = kind is ShaderKind.Lit or ShaderKind.Dissolve or ShaderKind.Translucent or ShaderKind.Water;
         var detailed = surface.Water?[ShaderProperties.NormalMap] ?? surface.IsTextured;
-        var variant = new Variant(Files(kind), detailed, onSprites, isLit ? shadows : ShadowQuality.Off);
+        var variant = new Variant(Files(kind), detailed, onSprites, isLit ? shadows : ShadowQuality.Off,
+            isLit && !onSprites && pointsAndFog);
         if (!programs.TryGetValue(variant, out var program))
             programs[variant] = program = Build(variant);
         program.Use();
@@ -73,6 +76,8 @@ internal sealed class SurfacePrograms(GL gl, TextureCache textures) : IDisposabl
             defines.Add(variant.Shadows == ShadowQuality.Soft ? "SOFT_SHADOWS" : "SHADOWS");
         if (variant.Shadows == ShadowQuality.Smooth)
             defines.Add("STILL_SHADOWS");
+        if (variant.PointsAndFog)
+            defines.Add("POINTS_AND_FOG");
         return ShaderProgram.Load(gl, variant.OnSprites ? "sprite.vert" : vertex, fragment, [.. defines])
             .WithSamplers("mainTexture", "emissionMap", "noise", "shadowMap", "stillMap");
     }
@@ -92,6 +97,7 @@ internal sealed class SurfacePrograms(GL gl, TextureCache textures) : IDisposabl
             color.ToVector() * (color.R > 1f || color.G > 1f || color.B > 1f ? Vector4.One : daylight);
     }
 
-    private readonly record struct Variant(
-        (string Vertex, string Fragment, string Define) Files, bool Detailed, bool OnSprites, ShadowQuality Shadows);
+    /// <param name="PointsAndFog">Whether the frame has point lights or fog, which lit vertices then work out.</param>
+    private readonly record struct Variant((string Vertex, string Fragment, string Define) Files, bool Detailed,
+        bool OnSprites, ShadowQuality Shadows, bool PointsAndFog);
 }

@@ -1,4 +1,6 @@
 // Faces are flat, so all lighting is done at the vertices and a pixel only asks whether the sun reaches it.
+// Point lights and fog are left out unless POINTS_AND_FOG is defined: most frames have neither, and a software
+// rasteriser would work through both for every vertex all the same, skipping nothing that a uniform turns off.
 out vec3 shade;   // the colour in shadow
 out vec3 sunlit;  // what the sun adds
 out vec3 sunPoint;
@@ -6,12 +8,14 @@ out vec3 sunPoint;
 vec3 ambientLight(vec3 world, vec3 n)
 {
     vec3 light = mix(skyBelow, skyAbove, n.y * 0.5 + 0.5) + fillColor * max(dot(n, toFill), 0.0);
+#ifdef POINTS_AND_FOG
     for (int i = 0; i < int(pointCount); i++)
     {
         vec3 away = pointPlace[i].xyz - world;
         float fall = max(1.0 - dot(away, away) * pointPlace[i].w, 0.0);
         light += pointColor[i].rgb * fall * fall * max(dot(n, normalize(away)) * 0.7 + 0.3, 0.0);
     }
+#endif
     return light;
 }
 
@@ -26,6 +30,7 @@ vec3 wave(vec3 x)
 float finish(vec3 world, vec3 n, vec3 inShade, vec3 inSun)
 {
     float mist = 0.0;
+#ifdef POINTS_AND_FOG
     if (fogColor.a > 0.0)
     {
         vec2 p = world.xz - fogOffset;
@@ -33,6 +38,7 @@ float finish(vec3 world, vec3 n, vec3 inShade, vec3 inSun)
         float banks = smoothstep(0.2, 0.8, dot(waves, vec3(0.45, 0.35, 0.2)));
         mist = fogColor.a * clamp((fogTop - world.y) * fogRate, 0.0, 1.0) * mix(1.0, banks, fogPatchiness);
     }
+#endif
 
     gl_Position = viewProjection * vec4(world, 1.0);
     float haze = clamp((gl_Position.w - hazeStart) * hazeRate, 0.0, 1.0);
