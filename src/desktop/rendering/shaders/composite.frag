@@ -38,13 +38,13 @@ vec3 resolve()
     vec3 here = texelFetch(source, min(middle, last), 0).rgb;
 #ifdef GL_ARB_derivative_control
     // Pixels are shaded in squares of four, so one neighbour on each axis is at hand already, as a difference, and
-    // only those on the far sides are read. Which side the other pixel of the pair is on, the differences tell too:
-    // of x and of x squared, the second over the first is the two pixels' sum.
-    vec2 at = vec2(middle), apart = vec2(dFdxFine(at.x), dFdyFine(at.y));
-    vec2 toPair = vec2(dFdxFine(at.x * at.x), dFdyFine(at.y * at.y)) / apart - 2.0 * at;
-    vec3 pairAcross = here + dFdxFine(here) * (toPair.x * apart.x);
-    vec3 pairUp = here + dFdyFine(here) * (toPair.y * apart.y);
-    bvec2 ahead = greaterThan(toPair, vec2(0.0));
+    // only those on the far sides are read. Which of its pair a pixel is, the differences of x and of its oddness
+    // tell: the oddness falls across a pair whose first pixel is odd.
+    vec2 at = vec2(middle), odd = fract(at * 0.5);
+    vec2 apart = vec2(dFdxFine(at.x), dFdyFine(at.y)), oddApart = vec2(dFdxFine(odd.x), dFdyFine(odd.y));
+    vec2 side = vec2(equal(lessThan(oddApart, vec2(0.0)), greaterThan(odd, vec2(0.0)))) * 2.0 - 1.0;
+    vec3 pairAcross = here + dFdxFine(here) * side.x, pairUp = here + dFdyFine(here) * side.y;
+    bvec2 ahead = greaterThan(apart * side, vec2(0.0));
     vec3 farAcross = texelFetch(source, ivec2(ahead.x ? low.x : high.x, middle.y), 0).rgb;
     vec3 farUp = texelFetch(source, ivec2(middle.x, ahead.y ? low.y : high.y), 0).rgb;
     vec3 west = neighbour(ahead.x ? farAcross : pairAcross), east = neighbour(ahead.x ? pairAcross : farAcross);
