@@ -36,7 +36,7 @@ vec3 resolve()
 {
     ivec2 last = ivec2(size) - 1, middle = ivec2(place * size), low = max(middle - 1, 0), high = min(middle + 1, last);
     vec3 here = texelFetch(source, min(middle, last), 0).rgb;
-#ifdef GL_ARB_derivative_control
+#if defined(GL_ARB_derivative_control) && !defined(EVERY_NEIGHBOUR_READ)
     // Pixels are shaded in squares of four, so one neighbour on each axis is at hand already, as a difference, and
     // only those on the far sides are read. Which of its pair a pixel is, the differences of x and of its oddness
     // tell: the oddness falls across a pair whose first pixel is odd.
@@ -50,6 +50,7 @@ vec3 resolve()
     vec3 west = neighbour(ahead.x ? farAcross : pairAcross), east = neighbour(ahead.x ? pairAcross : farAcross);
     vec3 south = neighbour(ahead.y ? farUp : pairUp), north = neighbour(ahead.y ? pairUp : farUp);
 #else
+    // Without fine differences, or where asked to, as a check of the form above.
     vec3 west = neighbour(texelFetch(source, ivec2(low.x, middle.y), 0).rgb);
     vec3 east = neighbour(texelFetch(source, ivec2(high.x, middle.y), 0).rgb);
     vec3 south = neighbour(texelFetch(source, ivec2(middle.x, low.y), 0).rgb);
