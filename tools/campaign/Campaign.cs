@@ -97,9 +97,13 @@ public sealed class Campaign(
 
     private Upgrade? NextPurchase() => choices.NextPurchase(Upgrades(), Save.Get(SaveKeys.CollectedStarsSum), Progress());
 
-    /// <summary>How long the shield charges held would stand, one after another, as the workshop and the button show.</summary>
-    private static float ShieldSeconds() => Save.Has(SaveKeys.Shield_QTY) && Save.Has(SaveKeys.Shield_LifeSpan)
-        ? Save.Get(SaveKeys.Shield_QTY) * Save.Get(SaveKeys.Shield_LifeSpan)
+    /// <summary>
+    /// How long the shield charges held would stand, one after another: the charges that the button shows, each as
+    /// long as the workshop's presses make it.
+    /// </summary>
+    private static float ShieldSeconds() => Save.Has(SaveKeys.Shield_QTY)
+        ? Save.Get(SaveKeys.Shield_QTY) *
+            UpgradeTables.Charges(Upgrade.Shield, Upgrades()[(int)Upgrade.Shield].currentUnlockedUpgIndex).Value
         : 0f;
 
     /// <summary>From the map on show, starts a mode of a chapter and waits for it to load.</summary>
