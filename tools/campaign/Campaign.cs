@@ -147,7 +147,7 @@ public sealed class Campaign(
     private Outcome Fly(Requirement run)
     {
         var wallet = Save.Get(SaveKeys.CollectedStarsSum);
-        var pilot = new AcePilot();
+        var pilot = new AcePilot(choices.KeepsShield);
         var menus = Menus;
         var (health, lastBlow, atBoss, played) = (Player.instance.PlayerHealth, 0, false, 0f);
         var limit = Virida.Content.Chapters.Get(run.Chapter).Seconds + secondsAfterCourse;

@@ -36,6 +36,12 @@ public sealed class Choices
     private readonly Dictionary<Requirement, float> shieldTooShort = [];
 
     /// <summary>
+    /// Whether the run chosen last is flown only for stars while unarmed goals alone are left, so that the shield's
+    /// charges are better kept for them.
+    /// </summary>
+    public bool KeepsShield { get; private set; }
+
+    /// <summary>
     /// The next run: a mode that leads to the next chapter, the last boss once every chapter is open. A goal lost
     /// with the ship as it is waits for a better ship, unless the loss came at its boss; an unarmed goal waits for
     /// a shield that can bring its boss down. Meanwhile the run where stars have come best pays for the ship.
@@ -47,11 +53,11 @@ public sealed class Choices
         (ship, shield) = (upgrades.Sum(upgrade => upgrade.currentUnlockedUpgIndex), shieldSeconds);
         var steps = Steps(chapters);
         var hopeful = steps.Where(IsWorthTrying).ToList();
-        if (hopeful.Count > 0)
-            return hopeful[0];
-        return everWon.Count > 0
-            ? everWon.MaxBy(run => (float)paid[run].Stars / paid[run].Runs)
+        var next = hopeful.Count > 0 ? hopeful[0]
+            : everWon.Count > 0 ? everWon.MaxBy(run => (float)paid[run].Stars / paid[run].Runs)
             : steps.MinBy(step => losses.GetValueOrDefault(step).Tries);
+        KeepsShield = next.Mode != GameModes.NoWeapon && steps.TrueForAll(step => step.Mode == GameModes.NoWeapon);
+        return next;
     }
 
     /// <param name="killingBlow">The health that the last hit of a lost run took.</param>

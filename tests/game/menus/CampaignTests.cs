@@ -113,11 +113,12 @@ public sealed class ChoicesTests
         var (paying, unarmed) = (new Requirement(10, GameModes.Insane), new Requirement(1, GameModes.NoWeapon));
         choices.Note(paying, won: true, stars: 200);
 
-        // A boss not yet seen, or three weapons of 13 against a shield of 6.5 s: no hope.
-        Assert.Equal(paying, choices.NextRun(chapters, upgrades, shieldSeconds: 13f));
+        // A boss not yet seen, or three weapons of 13 against a shield of 6.5 s: no hope. Meanwhile the runs for
+        // stars leave the shield's charges alone.
+        Assert.Equal((paying, true), (choices.NextRun(chapters, upgrades, shieldSeconds: 13f), choices.KeepsShield));
         choices.SawBoss(1, weapons: 3);
         Assert.Equal(paying, choices.NextRun(chapters, upgrades, shieldSeconds: 6.5f));
-        Assert.Equal(unarmed, choices.NextRun(chapters, upgrades, shieldSeconds: 13f));
+        Assert.Equal((unarmed, false), (choices.NextRun(chapters, upgrades, shieldSeconds: 13f), choices.KeepsShield));
 
         // A fight that could not be finished with 13 s of shield wants more than that.
         choices.Note(unarmed, won: false, stars: 0, atBoss: true);
@@ -128,8 +129,9 @@ public sealed class ChoicesTests
         Assert.Equal(Upgrade.Shield, choices.NextPurchase(upgrades, price, chapters));
         Assert.Null(choices.NextPurchase(upgrades, price - 1, chapters));
 
-        // While an armed goal is left, the ship is bought as before.
+        // While an armed goal is left, the ship is bought and flown as before.
         chapters[9].PassLevel_Insane = false;
         Assert.Equal(Upgrade.Health, choices.NextPurchase(upgrades, price, chapters));
+        Assert.Equal((paying, false), (choices.NextRun(chapters, upgrades, shieldSeconds: 6.5f), choices.KeepsShield));
     }
 }
