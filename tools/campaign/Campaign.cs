@@ -5,6 +5,7 @@ public sealed record CampaignRun(int Run, int Chapter, string Mode, Outcome Outc
 
 /// <summary>How the whole campaign went.</summary>
 /// <param name="RunsToChapter10">The run after which chapter 10 stood open; null if it never did.</param>
+/// <param name="TimedOut">Runs that could not end, each left by closing the game and starting it again.</param>
 public sealed record CampaignReport(
     bool ReachedCredits, int Runs, int? RunsToChapter10, double HoursPlayed, int Won, int Died, int TimedOut,
     int StarsEarned, int StarsSpent, int Purchases, int HighestChapter);
@@ -12,19 +13,27 @@ public sealed record CampaignReport(
 /// <summary>
 /// Plays the game from an empty save to the credits as one person would: through the consent chain, the title, the
 /// workshop and the map, by touching what shows, with the ace pilot flying every run. It buys only with the stars
-/// that its runs brought home.
+/// that its runs brought home. The game keeps its save in a folder of data, so that a run that cannot end is left as
+/// a player leaves it: by closing the game and starting it again.
 /// </summary>
-public sealed class Campaign(int mostRuns, Action<CampaignRun>? afterRun = null)
+/// <param name="secondsAfterCourse">Game seconds a run may go on beyond the chapter's own length.</param>
+public sealed class Campaign(
+    int seed, string data, int mostRuns, Action<CampaignRun>? afterRun = null,
+    float secondsAfterCourse = Campaign.SecondsAfterCourse)
 {
     private const int ChapterTen = 10;
 
     /// <summary>Long enough for the map to come to rest on a chapter.</summary>
     private const float Glide = 2f;
 
-    /// <summary>Beyond the chapter's own length, for the boss and the way out.</summary>
-    private const float SecondsAfterCourse = 240f;
+    /// <summary>Game seconds beyond the chapter's own length, for the boss and the way out.</summary>
+    public const float SecondsAfterCourse = 240f;
+
+    /// <summary>Real seconds for each game second, for slow motion; beyond that the game is stuck.</summary>
+    private const float SlowestPace = 5f;
 
     private readonly Choices choices = new();
+    private readonly Launcher launcher = new(seed, data);
     private readonly List<string> bought = [];
     private int runs, won, died, timedOut, earned, spent, purchases;
     private int? runsToChapterTen;
@@ -37,7 +46,8 @@ public sealed class Campaign(int mostRuns, Action<CampaignRun>? afterRun = null)
 
     public CampaignReport Play()
     {
-        Host.Open(MenusScene.Index);
+        using var game = launcher;
+        launcher.Start();
         Host.Advance(0.5f);
         Press(Terms.Continue, Terms.Continue, Terms.Yes, Terms.No, Terms.NotNow, Terms.Play);
         Launch(NextRun());
@@ -49,7 +59,7 @@ public sealed class Campaign(int mostRuns, Action<CampaignRun>? afterRun = null)
             Onward(outcome);
         }
         return new CampaignReport(
-            reachedCredits, runs, runsToChapterTen, Math.Round(Time.RealNow / 3600.0, 2), won, died, timedOut,
+            reachedCredits, runs, runsToChapterTen, Math.Round(launcher.RealSeconds / 3600.0, 2), won, died, timedOut,
             earned, spent, purchases, Save.Get(SaveKeys.HighestLevelReached));
     }
 
@@ -79,13 +89,22 @@ public sealed class Campaign(int mostRuns, Action<CampaignRun>? afterRun = null)
         Launch(next);
     }
 
-    private Requirement NextRun() => choices.NextRun(Progress(), Upgrades());
+    private Requirement NextRun() => choices.NextRun(Progress(), Upgrades(), ShieldSeconds());
 
     private static LevelManager.Level_Data[] Progress() => Save.Get(SaveKeys.Level_DataDB);
 
     private static WorkshopMenuController.UpgradeData[] Upgrades() => Save.Get(SaveKeys.UpgradeDataDB);
 
-    private Upgrade? NextPurchase() => choices.NextPurchase(Upgrades(), Save.Get(SaveKeys.CollectedStarsSum));
+    private Upgrade? NextPurchase() => choices.NextPurchase(Upgrades(), Save.Get(SaveKeys.CollectedStarsSum), Progress());
+
+    /// <summary>
+    /// How long the shield charges held would stand, one after another: the charges that the button shows, each as
+    /// long as the workshop's presses make it.
+    /// </summary>
+    private static float ShieldSeconds() => Save.Has(SaveKeys.Shield_QTY)
+        ? Save.Get(SaveKeys.Shield_QTY) *
+            UpgradeTables.Charges(Upgrade.Shield, Upgrades()[(int)Upgrade.Shield].currentUnlockedUpgIndex).Value
+        : 0f;
 
     /// <summary>From the map on show, starts a mode of a chapter and waits for it to load.</summary>
     private void Launch(Requirement run)
@@ -120,22 +139,33 @@ public sealed class Campaign(int mostRuns, Action<CampaignRun>? afterRun = null)
         }
     }
 
-    /// <summary>Flies the run that has just loaded, and takes the player to what follows it.</summary>
+    /// <summary>
+    /// Flies the run that has just loaded, and takes the player to what follows it. A run that goes on far past the
+    /// chapter's length, as a fight does that the ship cannot win and need not lose, is lost: the game is closed and
+    /// started again.
+    /// </summary>
     private Outcome Fly(Requirement run)
     {
         var wallet = Save.Get(SaveKeys.CollectedStarsSum);
-        var pilot = new AcePilot();
+        var pilot = new AcePilot(choices.KeepsShield);
         var menus = Menus;
-        var (health, lastBlow, atBoss) = (Player.instance.PlayerHealth, 0, false);
-        var ended = Host.AdvanceUntil(() =>
+        var (health, lastBlow, atBoss, played) = (Player.instance.PlayerHealth, 0, false, 0f);
+        var limit = Virida.Content.Chapters.Get(run.Chapter).Seconds + secondsAfterCourse;
+        Host.AdvanceUntil(() =>
         {
             pilot.Fly();
             if (Player.instance.PlayerHealth < health)
                 lastBlow = health - Player.instance.PlayerHealth;
             health = Player.instance.PlayerHealth;
-            atBoss |= Player.instance.dragScript.bossFightActive;
-            return menus.canvas_ParentObj.IsActive || menus.credits_GO.IsActive;
-        }, realSeconds: (Virida.Content.Chapters.Get(run.Chapter).Seconds + SecondsAfterCourse) * 2f);
+            if (!atBoss && Player.instance.dragScript.bossFightActive)
+            {
+                atBoss = true;
+                choices.SawBoss(run.Chapter, Scenes.AllComponents<BossWeaponHandler>().Count());
+            }
+            played += Time.Delta;
+            return played > limit || menus.canvas_ParentObj.IsActive || menus.credits_GO.IsActive;
+        }, realSeconds: limit * SlowestPace);
+        var ended = menus.canvas_ParentObj.IsActive || menus.credits_GO.IsActive;
 
         var stars = LevelController.Instance.starsCollected;
         var outcome = !ended ? Outcome.Timeout : Player.instance.PlayerHealth > 0 ? Outcome.Won : Outcome.Died;
@@ -147,7 +177,7 @@ public sealed class Campaign(int mostRuns, Action<CampaignRun>? afterRun = null)
             _ => (won, died, timedOut + 1),
         };
         if (outcome == Outcome.Timeout)
-            Abandon();
+            CloseAndStartAgain();
         else
             earned += stars;
         CheckWallet(wallet + (outcome == Outcome.Timeout ? 0 : stars));
@@ -176,14 +206,17 @@ public sealed class Campaign(int mostRuns, Action<CampaignRun>? afterRun = null)
         Host.Advance(Glide);
     }
 
-    /// <summary>A run that neither ends nor dies is left from the pause.</summary>
-    private static void Abandon()
+    /// <summary>
+    /// A run that neither ends nor dies is left by closing the game, as the fight hides the pause; the next start
+    /// comes back to the title with what the last finished run saved.
+    /// </summary>
+    private void CloseAndStartAgain()
     {
-        Press(Player.instance.dragScript.pause_Button_UI.Owner.Name, Terms.MainMenu, Terms.Leave);
-        Finger.AwaitScene();
+        launcher.Start();
+        Host.Advance(0.5f);
     }
 
-    /// <summary>From the death pop-up or the map after a win; a run left from the pause is there already.</summary>
+    /// <summary>From the death pop-up or the map after a win; after a new start the title is there already.</summary>
     private static void LeaveForTitle(Outcome outcome)
     {
         if (outcome == Outcome.Timeout)

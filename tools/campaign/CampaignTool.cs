@@ -23,13 +23,16 @@ internal static class CampaignTool
 
     private static int Run(int seed, int mostRuns)
     {
-        CampaignReport report;
-        using (var host = new Host(new HostOptions { Seed = seed }))
+        var folder = Directory.CreateTempSubdirectory("virida-campaign-");
+        try
         {
-            ViridaGame.Install(host);
-            report = new Campaign(mostRuns, JsonLine.Write).Play();
+            var report = new Campaign(seed, folder.FullName, mostRuns, JsonLine.Write).Play();
+            JsonLine.Write(report);
+            return report.ReachedCredits ? 0 : 1;
         }
-        JsonLine.Write(report);
-        return report.ReachedCredits ? 0 : 1;
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
     }
 }

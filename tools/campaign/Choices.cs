@@ -9,6 +9,9 @@ public sealed class Choices
     /// <summary>Failed tries of one goal with the same ship, when each got as far as the boss.</summary>
     private const int TriesBeforeTurning = 2;
 
+    /// <summary>How often a standing shield hurts a boss weapon that it touches.</summary>
+    private const float BossTickSeconds = 0.5f;
+
     // How much a press of each upgrade is worth to the player against its price: the hull first, which is all that
     // stands between the ship and a laser, then the guns.
     private static readonly float[] Worth = [1.5f, 1.1f, 0.8f, 0.6f, 0.5f, 0.45f, 0.55f, 0.45f];
@@ -23,21 +26,38 @@ public sealed class Choices
     /// <summary>Presses bought in all, as the ship stood for the run being flown.</summary>
     private int ship;
 
+    /// <summary>Seconds of shield that the charges held for the run being flown would give, one after another.</summary>
+    private float shield;
+
+    /// <summary>The weapons seen on each chapter's boss.</summary>
+    private readonly Dictionary<int, int> bossWeapons = [];
+
+    /// <summary>The shield that each unarmed goal last had when it was lost at its boss: not enough.</summary>
+    private readonly Dictionary<Requirement, float> shieldTooShort = [];
+
+    /// <summary>
+    /// Whether the run chosen last is flown only for stars while unarmed goals alone are left, so that the shield's
+    /// charges are better kept for them.
+    /// </summary>
+    public bool KeepsShield { get; private set; }
+
     /// <summary>
     /// The next run: a mode that leads to the next chapter, the last boss once every chapter is open. A goal lost
-    /// with the ship as it is waits for a better ship, unless the loss came at its boss; meanwhile the run where
-    /// stars have come best pays for the ship.
+    /// with the ship as it is waits for a better ship, unless the loss came at its boss; an unarmed goal waits for
+    /// a shield that can bring its boss down. Meanwhile the run where stars have come best pays for the ship.
     /// </summary>
-    public Requirement NextRun(LevelManager.Level_Data[] chapters, WorkshopMenuController.UpgradeData[] upgrades)
+    /// <param name="shieldSeconds">How long the shield charges held would stand, one after another.</param>
+    public Requirement NextRun(
+        LevelManager.Level_Data[] chapters, WorkshopMenuController.UpgradeData[] upgrades, float shieldSeconds = 0f)
     {
-        ship = upgrades.Sum(upgrade => upgrade.currentUnlockedUpgIndex);
+        (ship, shield) = (upgrades.Sum(upgrade => upgrade.currentUnlockedUpgIndex), shieldSeconds);
         var steps = Steps(chapters);
         var hopeful = steps.Where(IsWorthTrying).ToList();
-        if (hopeful.Count > 0)
-            return hopeful[0];
-        return everWon.Count > 0
-            ? everWon.MaxBy(run => (float)paid[run].Stars / paid[run].Runs)
+        var next = hopeful.Count > 0 ? hopeful[0]
+            : everWon.Count > 0 ? everWon.MaxBy(run => (float)paid[run].Stars / paid[run].Runs)
             : steps.MinBy(step => losses.GetValueOrDefault(step).Tries);
+        KeepsShield = next.Mode != GameModes.NoWeapon && steps.TrueForAll(step => step.Mode == GameModes.NoWeapon);
+        return next;
     }
 
     /// <param name="killingBlow">The health that the last hit of a lost run took.</param>
@@ -56,17 +76,44 @@ public sealed class Choices
         var last = losses.GetValueOrDefault(run);
         losses[run] = new Loss(ship, last.Ship == ship ? last.Tries + 1 : 1, atBoss);
         killingBlows[run] = killingBlow;
+        if (run.Mode == GameModes.NoWeapon && atBoss)
+            shieldTooShort[run] = shield;
     }
 
+    /// <summary>The boss of a chapter has shown so many weapons.</summary>
+    public void SawBoss(int chapter, int weapons) => bossWeapons[chapter] = weapons;
+
     private bool IsWorthTrying(Requirement goal) =>
-        !losses.TryGetValue(goal, out var loss) || loss.Ship != ship || loss.AtBoss && loss.Tries < TriesBeforeTurning;
+        (goal.Mode != GameModes.NoWeapon || CanBringDown(goal)) &&
+        (!losses.TryGetValue(goal, out var loss) || loss.Ship != ship || loss.AtBoss && loss.Tries < TriesBeforeTurning);
 
     /// <summary>
-    /// The press most worth its price that the wallet affords, if any. While a goal was last lost to one hit that a
-    /// full hull could not have taken, it saves for hull alone.
+    /// Without guns only the shield hurts a boss: a tick every half second to each weapon that the bubble touches,
+    /// and a bubble can lean on two weapons at once. So a player counts on half a weapon's health in ticks for each
+    /// weapon seen on the boss, and after a fight that could not be finished, on more shield than it had then.
     /// </summary>
-    public Upgrade? NextPurchase(WorkshopMenuController.UpgradeData[] upgrades, int wallet)
+    private bool CanBringDown(Requirement goal)
     {
+        if (!bossWeapons.TryGetValue(goal.Chapter, out var weapons))
+            return false;
+        var health = new LevelManager.Game_Level_Modes_Config().bossWeaponHealth_noWeapon;
+        return shield >= weapons * health * BossTickSeconds / 2f &&
+            !(shieldTooShort.TryGetValue(goal, out var tooShort) && shield <= tooShort);
+    }
+
+    /// <summary>
+    /// The press most worth its price that the wallet affords, if any. While only unarmed goals are left, it saves
+    /// for the shield alone, which is all that brings them nearer: each press adds a charge, and from the 36th on
+    /// room for one more. While a goal was last lost to one hit that a full hull could not have taken, it saves for
+    /// hull alone.
+    /// </summary>
+    /// <param name="chapters">The progress, which tells what goals are left; without it, any goal may be.</param>
+    public Upgrade? NextPurchase(
+        WorkshopMenuController.UpgradeData[] upgrades, int wallet, LevelManager.Level_Data[]? chapters = null)
+    {
+        if (chapters != null && IsOnSale(upgrades, Upgrade.Shield) &&
+            Steps(chapters) is [_, ..] steps && steps.TrueForAll(step => step.Mode == GameModes.NoWeapon))
+            return Price(upgrades, Upgrade.Shield) <= wallet ? Upgrade.Shield : null;
         var hull = UpgradeTables.viridaHealthArray[upgrades[(int)Upgrade.Health].currentUnlockedUpgIndex];
         if (killingBlows.Values.Any(blow => blow >= hull) && IsOnSale(upgrades, Upgrade.Health))
             return Price(upgrades, Upgrade.Health) <= wallet ? Upgrade.Health : null;

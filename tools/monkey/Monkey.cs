@@ -21,17 +21,17 @@ public sealed class Monkey(int seed, string data)
     private static readonly string[] Names = ["Ada", "Bo", "", "Ada"];
 
     private readonly Random hand = new(seed);
+    private readonly Launcher launcher = new(seed, data, failsOnErrors: false);
     private readonly Warden warden = new(PatienceSeconds);
     private readonly Queue<Action> gesture = [];
     private Scene? seen;
     private AcePilot? pilot;
     private bool pilotChosen, bossCounted;
     private int bossesDown;
-    private Host host = null!;
     private double clock;
     private int idleFrames;
     private bool offline;
-    private int launches, touches, focusChanges, connectionChanges;
+    private int touches, focusChanges, connectionChanges;
 
     /// <summary>The usable controls that a touch on their middle would work now.</summary>
     public static IEnumerable<Control> Reachable() => Scenes.AllComponents<Control>().Where(control =>
@@ -48,38 +48,38 @@ public sealed class Monkey(int seed, string data)
                 Act();
                 try
                 {
-                    host.Step(FrameSeconds);
+                    Game.Step(FrameSeconds);
                 }
                 catch (Exception error)
                 {
                     warden.Fault((float)clock, $"a frame threw: {error}");
                 }
                 clock = (frames + 1) * (double)FrameSeconds;
-                warden.Look(host, (float)clock);
-                if (host.IsQuitting)
+                warden.Look(Game, (float)clock);
+                if (Game.IsQuitting)
                     Launch();
             }
         }
         finally
         {
-            host?.Dispose();
+            launcher.Dispose();
         }
         return new MonkeyReport(
-            frames, warden.ScenesLoaded, warden.Visited, (float)(clock / 60), launches, touches, focusChanges,
+            frames, warden.ScenesLoaded, warden.Visited, (float)(clock / 60), launcher.Launches, touches, focusChanges,
             connectionChanges, bossesDown, warden.Wipes, warden.AccountChanges, warden.LongestAway, warden.Faults);
     }
 
+    private Host Game => launcher.Host;
+
     private void Launch()
     {
-        host?.Dispose();
-        host = new Host(new HostOptions { Seed = seed + launches, FailsOnErrors = false });
-        DataFolder.Open(host, data, useWorker: false);
-        if (launches == 0)
-            Progress();
-        Backend.Current.Offline = offline;
-        ViridaGame.Install(host);
-        host.Open(MenusScene.Index);
-        (launches, idleFrames) = (launches + 1, 0);
+        launcher.Start(first =>
+        {
+            if (first)
+                Progress();
+            Backend.Current.Offline = offline;
+        });
+        idleFrames = 0;
         gesture.Clear();
         warden.Relaunched();
     }
@@ -96,13 +96,13 @@ public sealed class Monkey(int seed, string data)
     }
 
     /// <summary>The ship of this scene, while it flies.</summary>
-    private Player? Ship => Player.instance is { } ship && ship.Owner.Scene == host.Scene && ship.Owner.IsActive
+    private Player? Ship => Player.instance is { } ship && ship.Owner.Scene == Game.Scene && ship.Owner.IsActive
         ? ship : null;
 
     private void Act()
     {
-        if (host.Scene != seen)
-            (seen, pilot, pilotChosen, bossCounted) = (host.Scene, null, false, false);
+        if (Game.Scene != seen)
+            (seen, pilot, pilotChosen, bossCounted) = (Game.Scene, null, false, false);
         if (Ship is { } ship)
         {
             // Some runs are flown well, so that bosses fall and the screens after a win get their share of touches.
@@ -110,7 +110,7 @@ public sealed class Monkey(int seed, string data)
                 (pilotChosen, pilot) = (true, hand.Next(5) < 2 ? new AcePilot() : null);
             if (ship.isBossDead && !bossCounted)
                 (bossCounted, bossesDown) = (true, bossesDown + 1);
-            if (pilot != null && !host.IsInBackground)
+            if (pilot != null && !Game.IsInBackground)
             {
                 Meddle();
                 pilot.Fly();
@@ -126,8 +126,8 @@ public sealed class Monkey(int seed, string data)
             return;
         idleFrames = hand.Next(3, 20);
 
-        var screen = host.Touchscreen;
-        if (host.IsInBackground)
+        var screen = Game.Touchscreen;
+        if (Game.IsInBackground)
         {
             Background(false);
 
@@ -136,9 +136,9 @@ public sealed class Monkey(int seed, string data)
                 pilot = new AcePilot();
             return;
         }
-        if (host.Controls.IsTyping && hand.Next(3) == 0)
+        if (Game.Controls.IsTyping && hand.Next(3) == 0)
         {
-            host.Controls.Type(Names[hand.Next(Names.Length)] + (hand.Next(2) == 0 ? "\n" : ""));
+            Game.Controls.Type(Names[hand.Next(Names.Length)] + (hand.Next(2) == 0 ? "\n" : ""));
             return;
         }
 
@@ -193,14 +193,14 @@ public sealed class Monkey(int seed, string data)
         if (controls.Count == 0)
             return;
         Touch();
-        host.Touchscreen.Tap(controls[hand.Next(controls.Count)].Owner.Rect.InViewport.Centre);
+        Game.Touchscreen.Tap(controls[hand.Next(controls.Count)].Owner.Rect.InViewport.Centre);
     }
 
     /// <summary>Presses, wanders for so many frames, and lets go; now and then it stays down a while.</summary>
     private void Drag(int frames)
     {
         Touch();
-        var screen = host.Touchscreen;
+        var screen = Game.Touchscreen;
         var (from, to) = (Anywhere(), Anywhere());
         screen.Press(from);
         for (var frame = 1; frame <= frames; frame++)
@@ -215,7 +215,7 @@ public sealed class Monkey(int seed, string data)
 
     private void Background(bool away)
     {
-        host.SetBackground(away);
+        Game.SetBackground(away);
         focusChanges++;
     }
 

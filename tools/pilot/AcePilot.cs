@@ -4,14 +4,15 @@ namespace Virida.Tools;
 /// Plays a run as a good player can: by touches only, seeing only what is on the screen, a fifth of a second late.
 /// It changes nothing in the scene. Call <see cref="Fly"/> before each frame.
 /// </summary>
-public sealed class AcePilot
+/// <param name="keepsShield">Leaves the shield's charges for a later run, as a player saving them for the unarmed mode.</param>
+public sealed class AcePilot(bool keepsShield = false)
 {
     private const float ThinkSeconds = 0.1f;
     private const float LongestMenuSeconds = 2f;
 
     private readonly Eyes eyes = new();
     private readonly Navigator navigator = new();
-    private readonly Armourer armourer = new();
+    private readonly Armourer armourer = new(keepsShield);
     private readonly Touchscreen touchscreen = Host.Current.Touchscreen;
     private readonly Player ship = Player.instance;
     private readonly bool isArmed = LevelController.Instance.Level_Mode != GameModes.NoWeapon;

@@ -1,7 +1,10 @@
 namespace Virida.Tools;
 
-/// <summary>Decides when a special weapon is worth a charge. It takes them in turn, and keeps some back for the boss.</summary>
-internal sealed class Armourer
+/// <summary>
+/// Decides when a special weapon is worth a charge. It takes them in turn, and keeps some back for the boss; the
+/// shield's, when asked, for another run.
+/// </summary>
+internal sealed class Armourer(bool keepsShield)
 {
     private const int KeptForBoss = 6;
 
@@ -22,7 +25,7 @@ internal sealed class Armourer
 
         var shield = ship.Weapon(Upgrade.Shield);
         var needsShield = situation.IsArmed ? isCornered : facesBoss || isCornered && shield.Held > KeptForBoss + 2;
-        if (needsShield && IsReady(ship, shield))
+        if (needsShield && !keepsShield && IsReady(ship, shield))
             return shield;
         if (Time.Now < nextUse || isCornered)
             return null;
@@ -34,7 +37,7 @@ internal sealed class Armourer
             var isWorthIt = weapon.Kind switch
             {
                 Upgrade.Laser => inLine && (facesBoss || targets >= 2),
-                Upgrade.Shield => facesBoss,
+                Upgrade.Shield => facesBoss && !keepsShield,
                 _ => facesBoss || targets >= 2,
             };
             if (isWorthIt && IsReady(ship, weapon) && (facesBoss || weapon.Held > KeptForBoss) &&
