@@ -34,7 +34,7 @@ internal static class MapPicture
 
     /// <summary>
     /// Starts drawing in the background, so that the map opens without a halt. Its sights and the model's vertices
-    /// leave some 190 MB in large arrays that only a full collection frees: a background one frees them at once,
+    /// leave some 150 MB in large arrays that only a full collection frees: a background one frees them at once,
     /// without halting the frames, rather than leaving them to swell whatever is built next.
     /// </summary>
     public static void Prepare() => drawing = Task.Run(() =>
