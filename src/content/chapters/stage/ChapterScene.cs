@@ -22,6 +22,10 @@ public sealed class ChapterScene
     /// <summary>Does the slow work, on any thread, and returns the builder.</summary>
     public static Action Prepare(Chapter chapter, bool withScenery)
     {
+        // Through the menus, the map's picture is whole long before a chapter is chosen; a chapter opened sooner than
+        // that waits for it, rather than holding its own land and the picture's at once.
+        if (withScenery)
+            MapPicture.Finish();
         var terrain = chapter.Survey();
         var scenery = withScenery ? terrain.Prepare() : null;
 

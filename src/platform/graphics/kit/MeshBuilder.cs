@@ -1,5 +1,4 @@
 using System.Diagnostics.Contracts;
-using System.Runtime.InteropServices;
 
 namespace Virida.Platform;
 
@@ -16,15 +15,15 @@ namespace Virida.Platform;
 /// </summary>
 public sealed partial class MeshBuilder
 {
-    private readonly List<Vertex> vertices;
+    private readonly Drawn vertices;
     private readonly Matrix4x4[] placements;
     private readonly Brush brush;
 
-    public MeshBuilder() : this([], [Matrix4x4.Identity], new Brush(Color.White))
+    public MeshBuilder() : this(new Drawn(), [Matrix4x4.Identity], new Brush(Color.White))
     {
     }
 
-    private MeshBuilder(List<Vertex> vertices, Matrix4x4[] placements, Brush brush) =>
+    private MeshBuilder(Drawn vertices, Matrix4x4[] placements, Brush brush) =>
         (this.vertices, this.placements, this.brush) = (vertices, placements, brush);
 
     /// <summary>The mesh that <paramref name="draw"/> draws with a fresh pen.</summary>
@@ -36,7 +35,7 @@ public sealed partial class MeshBuilder
     }
 
     /// <summary>Everything drawn so far, by this pen and all its relatives.</summary>
-    public Mesh Build() => new([.. vertices]);
+    public Mesh Build() => new(vertices.ToArray());
 
     [Pure]
     public MeshBuilder Paint(Color color, float glow = 0f) =>
@@ -91,18 +90,15 @@ public sealed partial class MeshBuilder
             Matrix4x4.Invert(placement, out var inverse);
             var forNormals = Matrix4x4.Transpose(inverse);
             var flipped = Flips(placement);
-            var start = vertices.Count;
-            CollectionsMarshal.SetCount(vertices, start + source.Length);
-            var target = CollectionsMarshal.AsSpan(vertices)[start..];
             for (var i = 0; i < source.Length; i++)
             {
                 ref readonly var vertex = ref source[flipped ? i + 2 - i % 3 * 2 : i];
-                target[i] = vertex with
+                vertices.Add(vertex with
                 {
                     Position = Vector3.Transform(vertex.Position, placement),
                     Normal = Vector3.TransformNormal(vertex.Normal, forNormals).Normalized(),
                     Color = vertex.Color * multiplier,
-                };
+                });
             }
         }
         return this;
@@ -110,6 +106,36 @@ public sealed partial class MeshBuilder
 
     private static bool Flips(in Matrix4x4 m) =>
         Vector3.Dot(Vector3.Cross(new(m.M11, m.M12, m.M13), new(m.M21, m.M22, m.M23)), new(m.M31, m.M32, m.M33)) < 0f;
+
+    /// <summary>
+    /// The vertices drawn so far, in blocks small enough for the young generations of the collector. A list would
+    /// double into ever larger arrays, which for a large model leave several times its size behind in the large
+    /// object heap, where only a full collection frees them.
+    /// </summary>
+    private sealed class Drawn
+    {
+        private const int BlockSize = 1024;
+
+        private readonly List<Vertex[]> blocks = [];
+
+        public int Count { get; private set; }
+
+        public void Add(in Vertex vertex)
+        {
+            if (Count == blocks.Count * BlockSize)
+                blocks.Add(new Vertex[BlockSize]);
+            blocks[Count / BlockSize][Count % BlockSize] = vertex;
+            Count++;
+        }
+
+        public Vertex[] ToArray()
+        {
+            var all = new Vertex[Count];
+            for (var i = 0; i < blocks.Count; i++)
+                blocks[i].AsSpan(0, Math.Min(BlockSize, Count - i * BlockSize)).CopyTo(all.AsSpan(i * BlockSize));
+            return all;
+        }
+    }
 
     private readonly record struct Brush(Color Color, float Glow = 0f, float Mottle = 0f, Vector2 Uv = default)
     {

@@ -30,8 +30,28 @@ internal static class MapPicture
     public static IReadOnlyList<Sprite> Postcards { get; } = [.. Province.All.Select(province => Postcard.Of(pen =>
         pen.Stamp(Sprite, (Postcard.Width - Width) / 2f - province.Heart.X, (Postcard.Height - Height) / 2f + province.Heart.Y + 50f, Width, Height)))];
 
-    /// <summary>Starts drawing in the background, so that the map opens without a halt.</summary>
-    public static void Prepare() => Task.Run(() => Land.Value);
+    private static Task? drawing;
+
+    /// <summary>
+    /// Starts drawing in the background, so that the map opens without a halt. Its sights and the model's vertices
+    /// leave some 150 MB in large arrays that only a full collection frees: a background one frees them at once,
+    /// without halting the frames, rather than leaving them to swell whatever is built next.
+    /// </summary>
+    public static void Prepare() => drawing = Task.Run(() =>
+    {
+        _ = Land.Value;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+    });
+
+    /// <summary>
+    /// Waits for the drawing that <see cref="Prepare"/> started, if it is still going on. Its sights and pixels are
+    /// the most memory that the game holds outside a scene, so nothing as large should be built beside it.
+    /// </summary>
+    public static void Finish()
+    {
+        if (drawing is { } started)
+            Task.WaitAny(started);
+    }
 
     private static void Haze(Pen pen, float x, float y, float radius, Color color)
     {
