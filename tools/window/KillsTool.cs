@@ -11,9 +11,6 @@ internal static class KillsTool
 {
     private static readonly TimeSpan Settle = TimeSpan.FromSeconds(3);
 
-    // A chapter comes about five seconds after the press, slower when the machine is busy.
-    private static readonly TimeSpan ChapterPatience = TimeSpan.FromSeconds(25);
-
     public static Command Command
     {
         get
@@ -67,7 +64,7 @@ internal static class KillsTool
             ("menus", () => game.Click(route.Play), 1.5f),
             ("saving", () => { Thread.Sleep(Settle); game.Click(route.Start); }, 0.3f),
             ("loading", () => Thread.Sleep(300), 3.5f),
-            ("saving", () => AwaitChapter(game, route), 0.3f),
+            ("saving", () => game.AwaitChapter(route, 1), 0.3f),
             ("in flight", () => Thread.Sleep(300), 8f),
             ("paused", () => { game.Click(Route.Sky, button: 3); Pause(2.5f); game.Click(route.Pause); }, 2f),
             ("loading", () => { Pause(1f); game.Click(route.MainMenu); Pause(1f); game.Click(route.Leave); }, 3f),
@@ -93,15 +90,6 @@ internal static class KillsTool
         {
             game.Kill();
         }
-    }
-
-    /// <summary>A press that came while the map was still sliding in is lost; then it is made again.</summary>
-    private static void AwaitChapter(WindowedGame game, Route route)
-    {
-        if (game.AwaitScene(WindowedGame.FirstChapter, 1, ChapterPatience))
-            return;
-        game.Click(route.Start);
-        game.AwaitScene(WindowedGame.FirstChapter, 1);
     }
 
     /// <summary>Opens the data as the next start would; null when the save came back whole.</summary>

@@ -83,7 +83,7 @@ internal static class VisitsTool
             game.Click(route.Play);
             Pause(3f);
             game.Click(route.Start);
-            game.AwaitScene(WindowedGame.FirstChapter, change);
+            game.AwaitChapter(route, change);
             return;
         }
         Pause(6f);

@@ -15,6 +15,9 @@ public sealed partial class WindowedGame : IDisposable
 
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(120);
 
+    // A chapter comes about five seconds after the press, slower when the machine is busy.
+    private static readonly TimeSpan ChapterPatience = TimeSpan.FromSeconds(25);
+
     private readonly Process game;
     private readonly string log;
     private readonly int linesBefore;
@@ -64,6 +67,19 @@ public sealed partial class WindowedGame : IDisposable
     {
         if (!AwaitScene(name, seen, Patience))
             throw new TimeoutException($"Waited in vain for \"{name}\".");
+    }
+
+    /// <summary>
+    /// Waits for the first chapter after its start was pressed. A press that came while the map was still sliding in
+    /// is lost; then it is made again.
+    /// </summary>
+    /// <param name="seen">How many scenes had been drawn before it.</param>
+    public void AwaitChapter(Route route, int seen)
+    {
+        if (AwaitScene(FirstChapter, seen, ChapterPatience))
+            return;
+        Click(route.Start);
+        AwaitScene(FirstChapter, seen);
     }
 
     /// <summary>False when it does not come within the time given.</summary>
