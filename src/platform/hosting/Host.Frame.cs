@@ -86,13 +86,15 @@ public sealed partial class Host
 
     /// <summary>
     /// Building a scene and its first frame, in which pools fill, leave much behind that lived long enough to reach the
-    /// oldest generation, where nothing else would free it for minutes. This comes once the first frame is on the
-    /// screen, and the frame that it delays is forgiven, as the first was.
+    /// oldest generation, where nothing else would free it for minutes; and the scene before it left its meshes'
+    /// memory in the native heap. This comes once the first frame is on the screen, and the frame that it delays is
+    /// forgiven, as the first was.
     /// </summary>
     private void CollectWhatTheSceneLeft()
     {
         framesUntilCollection = -1;
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        NativeHeap.Trim();
         Clock.ForgiveNextFrame();
     }
 
