@@ -15,6 +15,10 @@ public static class ShaderRehearsal
     private static readonly (float Scale, bool Smooths)[] Resolves =
         [(1f, true), (0.47f, true), (0.47f, false), (0.4f, true)];
 
+    // The side of the shadow maps that the scene is rehearsed with. Every profile's map is square, its side a power of
+    // two, and a shader meets a small one as it would a large one; a small one is soon cleared.
+    private const int ShadowTexels = 256;
+
     /// <summary>
     /// Replaces the host's scene, and leaves its graphics settings as they were. Meanwhile the host's screen takes the
     /// size of the small picture that <paramref name="draw"/> fills, which fills sooner, so that the scene is as much
@@ -30,13 +34,22 @@ public static class ShaderRehearsal
         host.Open(() => built = Build());
         var (stage, lamp) = built!.Value;
 
-        // The scene's shaders follow the graphics profile: its shadows, and whether light above white is kept; and
-        // whether a point light or fog is about.
+        // The scene's shaders follow the graphics profile: its shadows, whether light above white is kept and whether
+        // edges are smoothed as they are drawn; and whether a point light or fog is about. Profiles that differ only in
+        // sizes meet the same shaders, and a shader meets a small shadow map as it would a large one.
         Graphics.PostProcessingFeature.Active = Graphics.AmbientOcclusionFeature.Active = true;
         var profiles = QualityProfiles.Pipelines();
-        foreach (var settings in profiles)
+        foreach (var settings in profiles.DistinctBy(settings => (settings.Shadows, settings.Hdr, settings.SmoothEdges)))
         {
-            Graphics.Pipeline = settings;
+            Graphics.Pipeline = new PipelineSettings
+            {
+                RenderScale = settings.RenderScale,
+                Hdr = settings.Hdr,
+                Shadows = settings.Shadows,
+                ShadowDistance = settings.ShadowDistance,
+                ShadowResolution = ShadowTexels,
+                SmoothEdges = settings.SmoothEdges,
+            };
             foreach (var lit in (ReadOnlySpan<bool>)[false, true])
             {
                 lamp.SetActive(lit);

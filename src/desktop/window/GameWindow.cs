@@ -32,6 +32,9 @@ public sealed unsafe partial class GameWindow : IDisposable
     /// <exception cref="StartupException">There is no display, or no OpenGL 3.3.</exception>
     public GameWindow((int Width, int Height)? size = null)
     {
+        // The renderer's painted textures keep every core busy for a while, and need no window: they are painted
+        // while the window and its graphics driver start, and the renderer, which uploads them, waits for what is left.
+        _ = Task.Run(() => (NoiseTexture.Shared, ParticleAtlas.Shared));
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
         var (width, height) = size ?? (540, 960);
