@@ -43,6 +43,12 @@ internal struct FrameUniforms
     /// <summary>Where the frame's shadow map lies in that of still things: a scale in X and Y, an offset in Z and W.</summary>
     public Vector4 StillPlace;
 
+    /// <summary>
+    /// From the world to where a point lies in the shadow map, 0..1, set a little towards the sun so that a face does
+    /// not shadow itself: <see cref="SunProjection"/> with what every vertex would otherwise add and scale.
+    /// </summary>
+    public Matrix4x4 SunMap;
+
     public FrameUniforms(Camera camera, GraphicsState graphics, float range)
     {
         ViewProjection = camera.View * ToGlDepth(camera.Projection);

@@ -44,9 +44,11 @@ internal sealed class MeshBatches(GL gl, MeshCache meshes) : IDisposable
         var mirrored = Vector3.Dot(Vector3.Cross(m.X.AsVector3(), m.Y.AsVector3()), m.Z.AsVector3()) < 0f;
         if (!known.TryGetValue((mesh, surface, mirrored), out var batch))
             known[(mesh, surface, mirrored)] = batch = new Batch(meshes.Fetch(mesh), surface, mirrored);
+        var isPlain = m.M14 == 0f && instance.Emission == Vector4.Zero && IsUnscaled(m);
         if (batch.Instances.Count == 0)
             used.Add(batch);
-        batch.Distance = batch.Instances.Count == 0 ? distance : MathF.Min(batch.Distance, distance);
+        (batch.Distance, batch.IsPlain) = batch.Instances.Count == 0 ? (distance, isPlain)
+            : (MathF.Min(batch.Distance, distance), batch.IsPlain && isPlain);
         batch.Instances.Add(instance);
     }
 
@@ -94,7 +96,7 @@ internal sealed class MeshBatches(GL gl, MeshCache meshes) : IDisposable
     /// </summary>
     public int Draw(ShaderKind from, ShaderKind to, SurfacePrograms? programs, int first = 0, int budget = int.MaxValue)
     {
-        Surface? applied = null;
+        (Surface Surface, bool IsPlain)? applied = null;
         var unflushed = 0;
         for (var i = first; i < calls.Count; i++)
         {
@@ -104,9 +106,9 @@ internal sealed class MeshBatches(GL gl, MeshCache meshes) : IDisposable
                 continue;
             if (budget <= 0)
                 return i;
-            if (surface != applied)
-                programs?.Apply(surface);
-            applied = surface;
+            if ((surface, call.Batch.IsPlain) != applied)
+                programs?.Apply(surface, plain: call.Batch.IsPlain);
+            applied = (surface, call.Batch.IsPlain);
             Draw(call);
             var vertices = call.Selection?.Count ?? call.Batch.Mesh.VertexCount * call.Batch.Instances.Count;
             (budget, Triangles) = (budget - vertices, Triangles + vertices / 3);
@@ -150,6 +152,16 @@ internal sealed class MeshBatches(GL gl, MeshCache meshes) : IDisposable
         }
     }
 
+    /// <summary>Whether a placement only turns, mirrors and moves, so that it leaves a normal's length as it is.</summary>
+    private static bool IsUnscaled(in Matrix4x4 m)
+    {
+        const float Tolerance = 1e-3f;
+        var (x, y, z) = (m.X.AsVector3(), m.Y.AsVector3(), m.Z.AsVector3());
+        return MathF.Abs(x.LengthSquared() - 1f) < Tolerance && MathF.Abs(y.LengthSquared() - 1f) < Tolerance &&
+            MathF.Abs(z.LengthSquared() - 1f) < Tolerance && MathF.Abs(Vector3.Dot(x, y)) < Tolerance &&
+            MathF.Abs(Vector3.Dot(y, z)) < Tolerance && MathF.Abs(Vector3.Dot(z, x)) < Tolerance;
+    }
+
     /// <summary>A whole batch, or the selected indices of one of its instances.</summary>
     private readonly record struct Call(Batch Batch, int FirstInstance, (int First, int Count)? Selection);
 
@@ -158,5 +170,10 @@ internal sealed class MeshBatches(GL gl, MeshCache meshes) : IDisposable
         public List<Instance> Instances { get; } = [];
 
         public float Distance { get; set; }
+
+        /// <summary>
+        /// Whether no copy glints or glows of its own, and all are placed without scaling; see <c>lit.vert</c>.
+        /// </summary>
+        public bool IsPlain { get; set; }
     }
 }

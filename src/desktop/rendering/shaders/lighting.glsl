@@ -45,6 +45,6 @@ float finish(vec3 world, vec3 n, vec3 inShade, vec3 inSun)
     float clear = (1.0 - mist) * (1.0 - haze);
     shade = mix(mix(inShade + inSun * (1.0 - shadowStrength), fogColor.rgb, mist), background, haze) * range;
     sunlit = inSun * (shadowStrength * clear * range);
-    sunPoint = (sunProjection * vec4(world + n * 0.025 + toSun * 0.02, 1.0)).xyz * 0.5 + 0.5;
+    sunPoint = (sunMap * vec4(world + n * 0.025, 1.0)).xyz;
     return clear;
 }

@@ -19,8 +19,13 @@ vec3 worldPosition()
     return origin.xyz + mat3(axisX.xyz, axisY.xyz, axisZ.xyz) * position;
 }
 
+// A placement that only turns and moves (PLAIN) keeps the normal's length; a scaled one is undone along each axis.
 vec3 worldNormal()
 {
+#ifdef PLAIN
+    return mat3(axisX.xyz, axisY.xyz, axisZ.xyz) * normal;
+#else
     vec3 squares = vec3(dot(axisX.xyz, axisX.xyz), dot(axisY.xyz, axisY.xyz), dot(axisZ.xyz, axisZ.xyz));
     return normalize(mat3(axisX.xyz, axisY.xyz, axisZ.xyz) * (normal / (squares + 1e-12)));
+#endif
 }
