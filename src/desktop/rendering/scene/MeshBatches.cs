@@ -44,7 +44,7 @@ internal sealed class MeshBatches(GL gl, MeshCache meshes) : IDisposable
         var mirrored = Vector3.Dot(Vector3.Cross(m.X.AsVector3(), m.Y.AsVector3()), m.Z.AsVector3()) < 0f;
         if (!known.TryGetValue((mesh, surface, mirrored), out var batch))
             known[(mesh, surface, mirrored)] = batch = new Batch(meshes.Fetch(mesh), surface, mirrored);
-        var isPlain = m.M14 == 0f && instance.Emission == Vector4.Zero && IsUnscaled(m);
+        var isPlain = m.M14 == 0f && instance.Emission == Vector4.Zero && IsOnlyMoved(m);
         if (batch.Instances.Count == 0)
             used.Add(batch);
         (batch.Distance, batch.IsPlain) = batch.Instances.Count == 0 ? (distance, isPlain)
@@ -152,14 +152,13 @@ internal sealed class MeshBatches(GL gl, MeshCache meshes) : IDisposable
         }
     }
 
-    /// <summary>Whether a placement only turns, mirrors and moves, so that it leaves a normal's length as it is.</summary>
-    private static bool IsUnscaled(in Matrix4x4 m)
+    /// <summary>Whether a placement is only a move, neither turning nor scaling what it places.</summary>
+    private static bool IsOnlyMoved(in Matrix4x4 m)
     {
-        const float Tolerance = 1e-3f;
-        var (x, y, z) = (m.X.AsVector3(), m.Y.AsVector3(), m.Z.AsVector3());
-        return MathF.Abs(x.LengthSquared() - 1f) < Tolerance && MathF.Abs(y.LengthSquared() - 1f) < Tolerance &&
-            MathF.Abs(z.LengthSquared() - 1f) < Tolerance && MathF.Abs(Vector3.Dot(x, y)) < Tolerance &&
-            MathF.Abs(Vector3.Dot(y, z)) < Tolerance && MathF.Abs(Vector3.Dot(z, x)) < Tolerance;
+        const float Tolerance = 1e-4f;
+        return (m.X.AsVector3() - Vector3.UnitX).LengthSquared() < Tolerance &&
+            (m.Y.AsVector3() - Vector3.UnitY).LengthSquared() < Tolerance &&
+            (m.Z.AsVector3() - Vector3.UnitZ).LengthSquared() < Tolerance;
     }
 
     /// <summary>A whole batch, or the selected indices of one of its instances.</summary>
@@ -172,7 +171,8 @@ internal sealed class MeshBatches(GL gl, MeshCache meshes) : IDisposable
         public float Distance { get; set; }
 
         /// <summary>
-        /// Whether no copy glints or glows of its own, and all are placed without scaling; see <c>lit.vert</c>.
+        /// Whether no copy glints or glows of its own, and all are only moved, neither turned nor scaled; see
+        /// <c>lit.vert</c>.
         /// </summary>
         public bool IsPlain { get; set; }
     }

@@ -22,7 +22,7 @@ internal sealed class SurfacePrograms(GL gl, TextureCache textures) : IDisposabl
     }
 
     /// <param name="onSprites">The vertices are <see cref="SpriteVertex"/>, not those of an instanced mesh.</param>
-    /// <param name="plain">No copy glints or glows of its own, and all are placed without scaling.</param>
+    /// <param name="plain">No copy glints or glows of its own, and each is only moved.</param>
     public void Apply(in Surface surface, bool onSprites = false, bool plain = false)
     {
         var kind = surface.Kind;
@@ -88,7 +88,8 @@ internal sealed class SurfacePrograms(GL gl, TextureCache textures) : IDisposabl
     private void SetWater(ShaderProgram program, WaterStyle style)
     {
         // Surf is lit like level ground, unless it is hot enough to glow.
-        var daylight = new Vector4(Vector3.Min(frame.SkyAbove + frame.SunColor * frame.ToSun.Y, Vector3.One), 1f);
+        var skyAbove = frame.SkyLevel + frame.SkyTilt;
+        var daylight = new Vector4(Vector3.Min(skyAbove + frame.SunColor * frame.ToSun.Y, Vector3.One), 1f);
         program.Set("foam", Lit(style.Foam));
         program.Set("ripples", Lit(style.Ripples));
         program.Set("foamRate", 1f / style.FoamWidth);
@@ -102,8 +103,8 @@ internal sealed class SurfacePrograms(GL gl, TextureCache textures) : IDisposabl
 
     /// <param name="PointsAndFog">Whether the frame has point lights or fog, which lit vertices then work out.</param>
     /// <param name="Plain">
-    /// Whether solid copies that neither glint nor glow of their own are placed without scaling: the land, which has
-    /// most of the vertices.
+    /// Whether solid copies that neither glint nor glow of their own are only moved, neither turned nor scaled: the
+    /// land, which has most of the vertices.
     /// </param>
     private readonly record struct Variant((string Vertex, string Fragment, string Define) Files, bool Detailed,
         bool OnSprites, ShadowQuality Shadows, bool PointsAndFog, bool Plain);

@@ -1,8 +1,9 @@
 #include mesh.glsl
 #include lighting.glsl
 
-// PLAIN is for copies that neither glint nor glow of their own, placed without scaling: the land, which has most of
-// the vertices. A software rasteriser works through a branch for every vertex, taken or not.
+// PLAIN is for copies that neither glint nor glow of their own and are only moved, neither turned nor scaled: the
+// land, which has most of the vertices. A software rasteriser works through a branch for every vertex, taken or not,
+// and fetches every attribute that is read.
 
 out vec2 texel;
 out vec3 emitted;

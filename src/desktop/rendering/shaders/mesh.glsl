@@ -14,16 +14,21 @@ layout(location = 9) in vec4 baseColor;
 layout(location = 10) in vec4 emission; // w: 1 when it stands in for the mesh's own glow
 layout(location = 11) in vec4 tiling;   // zw: offset
 
+// A PLAIN copy is only moved, neither turned nor scaled, and its axes are not read.
 vec3 worldPosition()
 {
+#ifdef PLAIN
+    return origin.xyz + position;
+#else
     return origin.xyz + mat3(axisX.xyz, axisY.xyz, axisZ.xyz) * position;
+#endif
 }
 
-// A placement that only turns and moves (PLAIN) keeps the normal's length; a scaled one is undone along each axis.
+// A scaled placement is undone along each axis.
 vec3 worldNormal()
 {
 #ifdef PLAIN
-    return mat3(axisX.xyz, axisY.xyz, axisZ.xyz) * normal;
+    return normal;
 #else
     vec3 squares = vec3(dot(axisX.xyz, axisX.xyz), dot(axisY.xyz, axisY.xyz), dot(axisZ.xyz, axisZ.xyz));
     return normalize(mat3(axisX.xyz, axisY.xyz, axisZ.xyz) * (normal / (squares + 1e-12)));
