@@ -54,12 +54,15 @@ public sealed class RendererTests : IClassFixture<VirtualScreen>, IDisposable
     }
 
     [Theory]
-    [InlineData(1f)]
-    [InlineData(-1f)]
-    public void A_mesh_shows_its_outside_and_casts_its_shadow_away_from_the_sun_even_when_mirrored(float mirror)
+    [InlineData(1f, 0f)]
+    [InlineData(-1f, 0f)]
+    [InlineData(1f, 180f)]
+    public void A_mesh_shows_its_outside_and_casts_its_shadow_away_from_the_sun_even_when_mirrored_or_turned(
+        float mirror, float turn)
     {
         Stage(ShaderKind.Lit);
         ball.Transform.LocalScale = new Vector3(mirror, 1f, 1f);
+        ball.Transform.Euler = new Vector3(0f, turn, 0f);
         ball.Transform.Position = Vector3.UnitY;
         var picture = pictures.TakePixels();
 

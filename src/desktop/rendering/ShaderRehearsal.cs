@@ -98,6 +98,9 @@ public static class ShaderRehearsal
         stage.Add(new ParticleSystem(new ParticleLayer(ParticleLook.Glow) { Burst = 1 }));
         stage.Add(
             new MeshRenderer(Meshes.Quad, new Material(ShaderKind.Water) { [ShaderProperties.NormalMap] = false }));
+        // Materials are matt unless told; one that glints has a program of its own, and a mesh of its own, since
+        // copies of a mesh are drawn together by the program that all of them can use.
+        stage.Add(new MeshRenderer(Meshes.Sphere, new Material { [ShaderProperties.SpecularHighlights] = 1f }));
         foreach (var kind in Enum.GetValues<ShaderKind>())
         {
             foreach (var texture in (ReadOnlySpan<Texture?>)[null, Textures.White, Textures.SoftDot])

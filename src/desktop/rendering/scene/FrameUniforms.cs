@@ -26,10 +26,10 @@ internal struct FrameUniforms
     public Vector3 ToFill;
     public float ShadowStrength;
     public Vector3 FillColor;
-    public float HazeStart;
-    public Vector3 SkyAbove;
+    public float HazeOffset;
+    public Vector3 SkyLevel;
     public float HazeRate;
-    public Vector3 SkyBelow;
+    public Vector3 SkyTilt;
     public float PointCount;
     public Vector3 Background;
     public float FogPatchiness;
@@ -43,14 +43,22 @@ internal struct FrameUniforms
     /// <summary>Where the frame's shadow map lies in that of still things: a scale in X and Y, an offset in Z and W.</summary>
     public Vector4 StillPlace;
 
+    /// <summary>
+    /// From the world to where a point lies in the shadow map, 0..1, set a little towards the sun so that a face does
+    /// not shadow itself: <see cref="SunProjection"/> with what every vertex would otherwise add and scale.
+    /// </summary>
+    public Matrix4x4 SunMap;
+
     public FrameUniforms(Camera camera, GraphicsState graphics, float range)
     {
         ViewProjection = camera.View * ToGlDepth(camera.Projection);
         (Eye, Clock, Range, ToSun) = (camera.Transform.Position, Time.Now % ClockPeriod, range, Vector3.UnitY);
 
         var sky = graphics.Sky ?? DefaultSky;
-        (SkyAbove, SkyBelow, Background) = (Rgb(sky.Above), Rgb(sky.Below), Rgb(sky.Background));
-        (HazeStart, HazeRate) = (sky.HazeStart, 1f / MathF.Max(sky.HazeEnd - sky.HazeStart, 0.01f));
+        var (above, below) = (Rgb(sky.Above), Rgb(sky.Below));
+        (SkyLevel, SkyTilt, Background) = ((above + below) * 0.5f, (above - below) * 0.5f, Rgb(sky.Background));
+        HazeRate = 1f / MathF.Max(sky.HazeEnd - sky.HazeStart, 0.01f);
+        HazeOffset = -sky.HazeStart * HazeRate;
         if (graphics.Fog is { } fog)
         {
             (FogColor, FogOffset, FogPatchiness) = (fog.Color.ToVector(), fog.Drift * Clock, fog.Patchiness);

@@ -44,9 +44,11 @@ internal sealed class MeshBatches(GL gl, MeshCache meshes) : IDisposable
         var mirrored = Vector3.Dot(Vector3.Cross(m.X.AsVector3(), m.Y.AsVector3()), m.Z.AsVector3()) < 0f;
         if (!known.TryGetValue((mesh, surface, mirrored), out var batch))
             known[(mesh, surface, mirrored)] = batch = new Batch(meshes.Fetch(mesh), surface, mirrored);
+        var isPlain = m.M14 == 0f && instance.Emission == Vector4.Zero && IsOnlyMoved(m);
         if (batch.Instances.Count == 0)
             used.Add(batch);
-        batch.Distance = batch.Instances.Count == 0 ? distance : MathF.Min(batch.Distance, distance);
+        (batch.Distance, batch.IsPlain) = batch.Instances.Count == 0 ? (distance, isPlain)
+            : (MathF.Min(batch.Distance, distance), batch.IsPlain && isPlain);
         batch.Instances.Add(instance);
     }
 
@@ -94,7 +96,7 @@ internal sealed class MeshBatches(GL gl, MeshCache meshes) : IDisposable
     /// </summary>
     public int Draw(ShaderKind from, ShaderKind to, SurfacePrograms? programs, int first = 0, int budget = int.MaxValue)
     {
-        Surface? applied = null;
+        (Surface Surface, bool IsPlain)? applied = null;
         var unflushed = 0;
         for (var i = first; i < calls.Count; i++)
         {
@@ -104,9 +106,9 @@ internal sealed class MeshBatches(GL gl, MeshCache meshes) : IDisposable
                 continue;
             if (budget <= 0)
                 return i;
-            if (surface != applied)
-                programs?.Apply(surface);
-            applied = surface;
+            if ((surface, call.Batch.IsPlain) != applied)
+                programs?.Apply(surface, plain: call.Batch.IsPlain);
+            applied = (surface, call.Batch.IsPlain);
             Draw(call);
             var vertices = call.Selection?.Count ?? call.Batch.Mesh.VertexCount * call.Batch.Instances.Count;
             (budget, Triangles) = (budget - vertices, Triangles + vertices / 3);
@@ -150,6 +152,15 @@ internal sealed class MeshBatches(GL gl, MeshCache meshes) : IDisposable
         }
     }
 
+    /// <summary>Whether a placement is only a move, neither turning nor scaling what it places.</summary>
+    private static bool IsOnlyMoved(in Matrix4x4 m)
+    {
+        const float Tolerance = 1e-4f;
+        return (m.X.AsVector3() - Vector3.UnitX).LengthSquared() < Tolerance &&
+            (m.Y.AsVector3() - Vector3.UnitY).LengthSquared() < Tolerance &&
+            (m.Z.AsVector3() - Vector3.UnitZ).LengthSquared() < Tolerance;
+    }
+
     /// <summary>A whole batch, or the selected indices of one of its instances.</summary>
     private readonly record struct Call(Batch Batch, int FirstInstance, (int First, int Count)? Selection);
 
@@ -158,5 +169,11 @@ internal sealed class MeshBatches(GL gl, MeshCache meshes) : IDisposable
         public List<Instance> Instances { get; } = [];
 
         public float Distance { get; set; }
+
+        /// <summary>
+        /// Whether no copy glints or glows of its own, and all are only moved, neither turned nor scaled; see
+        /// <c>lit.vert</c>.
+        /// </summary>
+        public bool IsPlain { get; set; }
     }
 }

@@ -11,6 +11,9 @@ internal sealed partial class SceneRenderer : IDisposable
     // Drawing into a viewport this many times the picture spares the triangles on its edge a slow clipping.
     private const int GuardBand = 3;
 
+    // How far towards the sun a surface looks for its shadow, so that it does not shadow itself.
+    private const float SunwardOffset = 0.02f;
+
     // The vertices of still things' shadows drawn in a frame while the next stretch of them is made ready.
     private const int StillSlice = 4000;
 
@@ -97,6 +100,8 @@ internal sealed partial class SceneRenderer : IDisposable
         var stillView = shadows is ShadowQuality.Smooth or ShadowQuality.Soft ? StillView(scene, sun, frame) : null;
         sun = stillView is { } held ? sun.WithDepthOf(held) : sun;
         (frame.SunProjection, frame.ShadowTexel) = (sun.Projection, 1f / Math.Min(pipeline.ShadowResolution, 2048));
+        frame.SunMap = Matrix4x4.CreateTranslation(frame.ToSun * SunwardOffset) * sun.Projection *
+            Matrix4x4.CreateScale(0.5f) * Matrix4x4.CreateTranslation(new Vector3(0.5f));
         Gather(scene, camera, graphics, sun, shadows, stillView.HasValue);
         seen.Upload(new Vector4(frame.Eye, 1f), frame.ViewProjection);
         casters.Upload(new Vector4(-frame.ToSun, 0f), frame.SunProjection);

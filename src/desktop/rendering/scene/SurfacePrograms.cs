@@ -22,13 +22,14 @@ internal sealed class SurfacePrograms(GL gl, TextureCache textures) : IDisposabl
     }
 
     /// <param name="onSprites">The vertices are <see cref="SpriteVertex"/>, not those of an instanced mesh.</param>
-    public void Apply(in Surface surface, bool onSprites = false)
+    /// <param name="plain">No copy glints or glows of its own, and each is only moved.</param>
+    public void Apply(in Surface surface, bool onSprites = false, bool plain = false)
     {
         var kind = surface.Kind;
         var isLit = kind is ShaderKind.Lit or ShaderKind.Dissolve or ShaderKind.Translucent or ShaderKind.Water;
         var detailed = surface.Water?[ShaderProperties.NormalMap] ?? surface.IsTextured;
         var variant = new Variant(Files(kind), detailed, onSprites, isLit ? shadows : ShadowQuality.Off,
-            isLit && !onSprites && pointsAndFog);
+            isLit && !onSprites && pointsAndFog, plain && kind == ShaderKind.Lit && !detailed && !onSprites);
         if (!programs.TryGetValue(variant, out var program))
             programs[variant] = program = Build(variant);
         program.Use();
@@ -78,6 +79,8 @@ internal sealed class SurfacePrograms(GL gl, TextureCache textures) : IDisposabl
             defines.Add("STILL_SHADOWS");
         if (variant.PointsAndFog)
             defines.Add("POINTS_AND_FOG");
+        if (variant.Plain)
+            defines.Add("PLAIN");
         return ShaderProgram.Load(gl, variant.OnSprites ? "sprite.vert" : vertex, fragment, [.. defines])
             .WithSamplers("mainTexture", "emissionMap", "noise", "shadowMap", "stillMap");
     }
@@ -85,7 +88,8 @@ internal sealed class SurfacePrograms(GL gl, TextureCache textures) : IDisposabl
     private void SetWater(ShaderProgram program, WaterStyle style)
     {
         // Surf is lit like level ground, unless it is hot enough to glow.
-        var daylight = new Vector4(Vector3.Min(frame.SkyAbove + frame.SunColor * frame.ToSun.Y, Vector3.One), 1f);
+        var skyAbove = frame.SkyLevel + frame.SkyTilt;
+        var daylight = new Vector4(Vector3.Min(skyAbove + frame.SunColor * frame.ToSun.Y, Vector3.One), 1f);
         program.Set("foam", Lit(style.Foam));
         program.Set("ripples", Lit(style.Ripples));
         program.Set("foamRate", 1f / style.FoamWidth);
@@ -98,6 +102,10 @@ internal sealed class SurfacePrograms(GL gl, TextureCache textures) : IDisposabl
     }
 
     /// <param name="PointsAndFog">Whether the frame has point lights or fog, which lit vertices then work out.</param>
+    /// <param name="Plain">
+    /// Whether solid copies that neither glint nor glow of their own are only moved, neither turned nor scaled: the
+    /// land, which has most of the vertices.
+    /// </param>
     private readonly record struct Variant((string Vertex, string Fragment, string Define) Files, bool Detailed,
-        bool OnSprites, ShadowQuality Shadows, bool PointsAndFog);
+        bool OnSprites, ShadowQuality Shadows, bool PointsAndFog, bool Plain);
 }

@@ -7,7 +7,7 @@ out vec3 sunPoint;
 
 vec3 ambientLight(vec3 world, vec3 n)
 {
-    vec3 light = mix(skyBelow, skyAbove, n.y * 0.5 + 0.5) + fillColor * max(dot(n, toFill), 0.0);
+    vec3 light = skyLevel + skyTilt * n.y + fillColor * max(dot(n, toFill), 0.0);
 #ifdef POINTS_AND_FOG
     for (int i = 0; i < int(pointCount); i++)
     {
@@ -41,10 +41,10 @@ float finish(vec3 world, vec3 n, vec3 inShade, vec3 inSun)
 #endif
 
     gl_Position = viewProjection * vec4(world, 1.0);
-    float haze = clamp((gl_Position.w - hazeStart) * hazeRate, 0.0, 1.0);
+    float haze = clamp(gl_Position.w * hazeRate + hazeOffset, 0.0, 1.0);
     float clear = (1.0 - mist) * (1.0 - haze);
     shade = mix(mix(inShade + inSun * (1.0 - shadowStrength), fogColor.rgb, mist), background, haze) * range;
     sunlit = inSun * (shadowStrength * clear * range);
-    sunPoint = (sunProjection * vec4(world + n * 0.025 + toSun * 0.02, 1.0)).xyz * 0.5 + 0.5;
+    sunPoint = (sunMap * vec4(world + n * 0.025, 1.0)).xyz;
     return clear;
 }

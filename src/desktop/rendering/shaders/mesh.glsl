@@ -14,13 +14,23 @@ layout(location = 9) in vec4 baseColor;
 layout(location = 10) in vec4 emission; // w: 1 when it stands in for the mesh's own glow
 layout(location = 11) in vec4 tiling;   // zw: offset
 
+// A PLAIN copy is only moved, neither turned nor scaled, and its axes are not read.
 vec3 worldPosition()
 {
+#ifdef PLAIN
+    return origin.xyz + position;
+#else
     return origin.xyz + mat3(axisX.xyz, axisY.xyz, axisZ.xyz) * position;
+#endif
 }
 
+// A scaled placement is undone along each axis.
 vec3 worldNormal()
 {
+#ifdef PLAIN
+    return normal;
+#else
     vec3 squares = vec3(dot(axisX.xyz, axisX.xyz), dot(axisY.xyz, axisY.xyz), dot(axisZ.xyz, axisZ.xyz));
     return normalize(mat3(axisX.xyz, axisY.xyz, axisZ.xyz) * (normal / (squares + 1e-12)));
+#endif
 }

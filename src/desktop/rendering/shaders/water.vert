@@ -18,6 +18,9 @@ void main()
     vec2 p = (world.xz - drift) * rippleScale;
     places =
         vec4(p * 0.085 + time * vec2(0.004, 0.002), mat2(0.8, 0.6, -0.6, 0.8) * p * 0.19 - time * vec2(0.011, 0.016));
+    // The ninth power by products: a power of any number costs a software rasteriser a logarithm and an exponential.
     float mirror = max(normalize(toSun + normalize(eye - world)).y, 0.0);
-    surface = vec3(uv.x, clear, pow(mirror, 9.0));
+    float squared = mirror * mirror;
+    squared *= squared;
+    surface = vec3(uv.x, clear, squared * squared * mirror);
 }
