@@ -45,7 +45,7 @@ internal static class CityChapter
         [
             // The quays.
             Turret.Vulcan(x: 2.3f, z: 24f),
-            Turret.Rounds(3, x: -2.2f, z: 29f),
+            Turret.Rounds(2, x: -2.2f, z: 29f),
             Turret.Seeker(x: 1.2f, z: 34f),
             Turret.Rounds(1, x: -2.4f, z: 37f),
 
@@ -64,18 +64,18 @@ internal static class CityChapter
             // The canal.
             Barge.Sailing((0f, 104f), (0f, 109f), Turret.Plasma()),
             Hazard.Mine(-1.6f, 108f),
-            Turret.Laser(Lasers.Bolts(2, every: 2.4f), x: -2.3f, z: 112f),
+            Turret.Laser(Lasers.Pulse(2, length: 3.5f), x: -2.3f, z: 112f),
             Helicopter.Weaving(Pattern.Fan(3, 40f).Rest(2f), x: 2f, z: 116f),
             Turret.Volley(Pattern.Ring(6).Rest(2.6f), x: 2.3f, z: 122f),
             Hazard.Vent(-2.3f, 126f),
-            Barge.Sailing((0f, 128f), (0f, 134f), Turret.Volley(Pattern.Ring(8).Rest(2.2f))),
+            Barge.Sailing((0f, 128f), (0f, 134f), Turret.Volley(Pattern.Ring(6).Rest(2.6f))),
             Turret.Laser(Lasers.Pulse(1, length: 3.5f), x: -2.3f, z: 133f),
-            Turret.Vulcan(x: 2.3f, z: 137f).Twin(),
-            Hazard.Saw(-2.6f, 2.6f, z: 142.5f),
+            Turret.Vulcan(x: 2.3f, z: 137f),
+            Hazard.Saw(-2.6f, 0.8f, z: 142.5f),
 
             // The new town: a tower to each block, and what stands between them.
             Turret.Volley(Pattern.Ring(6).Rest(2.4f), x: 2.2f, z: 147.5f),
-            Turret.Rounds(4, x: -2.3f, z: 152.5f),
+            Turret.Rounds(2, x: -2.3f, z: 152.5f),
             Turret.Mixed(Pattern.Fan(3, 40f).Aimed().Rest(2.4f), x: 2f, z: 157f),
             Hazard.Fence((-3.6f, 161f), (-0.6f, 161f)),
             Turret.Seeker(x: -1.8f, z: 163f),
@@ -85,9 +85,9 @@ internal static class CityChapter
             Turret.Volley(Pattern.Wave(shots: 6).Rest(2.6f), x: 2f, z: 175f),
             Turret.Laser(Lasers.Steady(2), x: -0.4f, z: 178f, facing: 200f).Rising(),
             Tank.Patrolling((-2.3f, 179f), (-0.6f, 181.5f), (-2f, 184f)),
-            Turret.Mixed(Pattern.Ring(8).Rest(2.6f), x: -2f, z: 184f),
+            Turret.Volley(Pattern.Ring(6).Rest(2.6f), x: -2f, z: 184f),
             Hazard.Saw(-2.6f, 2.6f, z: 188f, seconds: 3f),
-            Turret.Volley(Pattern.Flower().Rest(2.4f), x: 1.6f, z: 189f).After(1f),
+            Turret.Volley(Pattern.Fan(3, 40f).Rest(2.6f), x: 1.6f, z: 189f).After(1f),
         ],
         Boss = FlyingWing.Plan,
     };
