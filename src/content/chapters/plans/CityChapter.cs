@@ -58,7 +58,7 @@ internal static class CityChapter
             Turret.Volley(Pattern.Spiral(arms: 2, shots: 6).Rest(2.2f), x: -2.2f, z: 68f),
             Turret.Beam(x: -2.3f, z: 79f, facing: 205f, sweep: 70f, seconds: 4.5f, length: 3.2f),
             Turret.Rounds(2, x: 2.2f, z: 82.5f),
-            Turret.Volley(Pattern.Fan(3, 40f).Aimed().Rest(2.2f), x: -2f, z: 83.5f),
+            Turret.Volley(Pattern.Fan(3, 40f).Aimed().Rest(2.6f), x: -2f, z: 83.5f),
             Tank.Patrolling((2.2f, 89f), (0.6f, 91.5f), (1.8f, 94f)).Firing(QelFXType.Seeker),
 
             // The canal.
@@ -74,12 +74,12 @@ internal static class CityChapter
             Hazard.Saw(-2.6f, 0.8f, z: 142.5f),
 
             // The new town: a tower to each block, and what stands between them.
-            Turret.Volley(Pattern.Ring(6).Rest(2.4f), x: 2.2f, z: 147.5f),
+            Turret.Volley(Pattern.Ring(6).Rest(2.8f), x: 2.2f, z: 147.5f),
             Turret.Rounds(2, x: -2.3f, z: 152.5f),
-            Turret.Mixed(Pattern.Fan(3, 40f).Aimed().Rest(2.4f), x: 2f, z: 157f),
+            Turret.Mixed(Pattern.Fan(3, 40f).Aimed().Rest(2.8f), x: 2f, z: 157f),
             Hazard.Fence((-3.6f, 161f), (-0.6f, 161f)),
             Turret.Seeker(x: -1.8f, z: 163f),
-            Turret.Volley(Pattern.Spiral(arms: 2, shots: 5).Rest(2.4f), x: -2f, z: 166f),
+            Turret.Volley(Pattern.Spiral(arms: 2, shots: 5).Rest(2.8f), x: -2f, z: 166f),
             Helicopter.Weaving(Pattern.Ring(6).Rest(2.6f), x: -1.5f, z: 169f),
             Hazard.Fence((-3.6f, 171.5f), (3.6f, 171.5f)).Blinking(1.6f),
             Turret.Volley(Pattern.Wave(shots: 6).Rest(2.6f), x: 2f, z: 175f),
