@@ -36,7 +36,7 @@ internal static class FoundryChapter
             Wave.At(108).Of(5, Aircraft.Manta, livery: 3).Along(Paths.Ambush(Side.Right)).Every(1f),
 
             // Along the casting channels.
-            Wave.At(116).Of(5, Aircraft.Dart).Along(Paths.Slalom(Side.Right)).Every(1f),
+            Wave.At(116).Of(6, Aircraft.Dart).Along(Paths.Slalom(Side.Right)).Every(1f),
             Wave.At(124).Of(5, Aircraft.Talon).Along(Paths.Arc(Side.Left)).Every(1.1f),
             Wave.At(132).Of(5, Aircraft.Drone).Along(Paths.Dive(-1.6f)).Every(1f),
             Wave.At(140).Of(4, Aircraft.Manta, livery: 2).Along(Paths.Loop(Side.Left)).Every(1.1f),

@@ -58,7 +58,7 @@ internal static class GlacierChapter
             Turret.Laser(Lasers.Pulse(2, length: 3.5f), x: 2.5f, z: 76f),
             Turret.Laser(Lasers.Pulse(2, length: 3.5f), x: -2.5f, z: 78f).After(1.5f),
             Turret.Laser(Lasers.Steady(3, length: 2.4f), x: -2.6f, z: 85f, facing: 120f),
-            Turret.Laser(Lasers.Bolts(4, every: 3f), x: 0.2f, z: 91f),
+            Turret.Laser(Lasers.Bolts(4, every: 2.4f), x: 0.2f, z: 91f),
             Turret.Laser(Lasers.Pulse(3, length: 4f), x: 2.5f, z: 97f),
 
             // The frozen lake: the lasers join the rest.
@@ -80,7 +80,7 @@ internal static class GlacierChapter
             Turret.Rounds(4, x: 2.4f, z: 153f),
 
             // The pack, and then quiet water.
-            Barge.Sailing((-1.5f, 158f), (0.6f, 163f), Turret.Vulcan(), Turret.Plasma()),
+            Barge.Sailing((-1.5f, 158f), (0.6f, 163f), Turret.Vulcan(), Turret.Laser(Lasers.Bolts(1))),
             Barge.Sailing((2.1f, 166f), (0.3f, 171f), Turret.Rounds(2), Turret.Plasma()),
             Hazard.Mine(-2.3f, 168.5f),
             Turret.Laser(Lasers.Pulse(1), x: -2.6f, z: 174f),
