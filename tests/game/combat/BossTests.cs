@@ -173,11 +173,15 @@ public sealed class BossTests
     }
 
     [Fact]
-    public void Rockets_hurt_the_ship_and_spare_their_own_boss()
+    public void Rockets_wait_for_their_boss_to_come_into_view_then_hurt_the_ship_and_spare_the_boss()
     {
         var plan = With(8, BossWeapon.Laser(GunboatModel.BowGun, Lasers.Steady(1, 0.1f))) with { Rockets = Mount };
-        using var run = Fighting(plan, TestRun.Upgraded(54));
+        using var run = TestRun.AtBoss(plan, prepareSave: TestRun.Upgraded(54));
+        var restZ = run.Chapter.Landscape.Length;
 
+        // The first leaves its tube once the boss has reached its first station, in view.
+        run.Until(() => TestRun.Active<Bullet_Barrage>().Length > 0, 15f);
+        Assert.InRange(Boss.Transform.Position.Z - restZ, 7.4f, 7.8f);
         run.Until(() => run.Ship.PlayerHealth < 57, 30f);
 
         Assert.Equal(26, Boss.weaponsHandlers_List[0].health);

@@ -38,8 +38,9 @@ public sealed record BossPlan
         var mounting = new BossMounting(boss, exit, camera);
         BossWeaponHandler[] handlers = [.. Weapons.SelectMany(weapon => weapon.AddTo(mounting))];
         mounting.AddEmitter(startDelay: Course.EntranceSeconds * 0.8f)?.Enabled = Boss.LeavesEmitterAlone(Number);
-        if (Rockets is { } tube)
-            EnemyWeapons.BossRockets(boss, Tube(tube), Tube(tube with { X = -tube.X }));
+        var rockets = Rockets is { } tube
+            ? EnemyWeapons.BossRockets(boss, Tube(tube), Tube(tube with { X = -tube.X })).Owner.Inactive()
+            : null;
         Check(handlers);
 
         var explosion = new SceneObject("Explosion", boss) { Position = Hull.Bounds.Center }
@@ -55,6 +56,16 @@ public sealed record BossPlan
             addAsAffectorOfVorlims = clouds.Length > 0,
             vorlimsArrayControllers = clouds,
         }).HandleMovement;
+
+        // The rockets wait for the boss to reach its first station, in view, so that none comes from out of sight.
+        if (rockets != null)
+        {
+            animator.waypointChanged += waypoint =>
+            {
+                if (waypoint > 0 && !rockets.IsActiveSelf)
+                    rockets.SetActive(true);
+            };
+        }
         return boss;
 
         Transform Tube(Vector3 at) => new SceneObject("Rocket tube", boss) { Position = at }.Transform;

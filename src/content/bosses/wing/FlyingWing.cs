@@ -1,9 +1,10 @@
 namespace Virida.Content;
 
 /// <summary>
-/// The eighth boss: a flying wing over the square. Two pattern guns take turns, two laser pods sweep the streets
-/// below, and rockets come from beside the cockpit, one every two seconds for as long as it flies, so it carries
-/// fewer guns than its neighbours: each one shot away shortens the rain of rockets. It banks through five stations.
+/// The eighth boss: a flying wing over the square. Two pattern guns take turns, a laser on its spine sweeps the
+/// streets below, and rockets come from beside the cockpit, one every two seconds for as long as it flies, so it
+/// carries fewer guns than its neighbours: each one shot away shortens the rain of rockets. It banks through five
+/// stations.
 /// </summary>
 public static class FlyingWing
 {
@@ -23,8 +24,8 @@ public static class FlyingWing
             BossWeapon.PatternGun(FlyingWingModel.InnerGun,
                 Pattern.Spiral(arms: 3, shots: 8).Rest(0.8f),
                 Pattern.Fan(5, 64f).Aimed().Burst(2, 0.5f).Rest(0.7f)).Paired(),
-            BossWeapon.Laser(FlyingWingModel.LaserPod, Lasers.Pulse(3, length: 4.5f, seconds: 1.6f), sweep: 40f,
-                seconds: 4f, facing: 12f).Paired(),
+            BossWeapon.Laser(FlyingWingModel.SpineLaser, Lasers.Pulse(3, length: 4.5f, seconds: 1.6f), sweep: 50f,
+                seconds: 4f),
         ],
         Rockets = FlyingWingModel.RocketTube,
         Parts =

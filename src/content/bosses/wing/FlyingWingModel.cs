@@ -4,15 +4,14 @@ namespace Virida.Content;
 
 /// <summary>
 /// A tailless bomber, its origin at its centre of mass: a blended body, wings swept back to a sawtooth trailing edge,
-/// four fans buried in the wings' roots, two laser pods under the wings and rocket tubes beside the cockpit.
+/// four fans buried in the wings' roots, a laser's bay on the spine behind the cockpit and rocket tubes beside it.
 /// </summary>
 public static class FlyingWingModel
 {
     private const float Span = 3.3f;
 
     public static readonly Vector3 InnerGun = new(0.95f, 0.32f, 0.55f);
-    public static readonly Vector3 OuterGun = new(2.2f, 0.18f, -0.75f);
-    public static readonly Vector3 LaserPod = new(1.45f, 0.1f, -1.55f);
+    public static readonly Vector3 SpineLaser = new(0f, 0.5f, -0.75f);
     public static readonly Vector3 RocketTube = new(0.42f, 0.36f, 1.7f);
     public static readonly Vector3 Fan = new(0.55f, 0.3f, -0.55f);
     public static readonly Vector3 Elevon = new(2.05f, 0.1f, -1.95f);
@@ -61,11 +60,12 @@ public static class FlyingWingModel
             (-0.6f, 0.44f, 0.12f, 0.47f), (-1.8f, 0.2f, 0.08f, 0.36f));
         pen.Paint(Maroon).At(0f, -0.05f, 0f).Plate(0.12f, 0.04f, (0f, 2.3f), (0.7f, 1.2f), (0.8f, -1.7f),
             (-0.8f, -1.7f), (-0.7f, 1.2f));
-        pen.Paint(Red).At(0f, 0.5f, -0.9f).Prism(0.04f, 0.015f, (0f, 0.55f), (0.18f, 0f), (0.1f, -0.4f),
-            (-0.1f, -0.4f), (-0.18f, 0f));
-        pen.Paint(Chrome).At(0f, 0.52f, -0.95f).Decal((0f, 0.32f), (0.08f, 0f), (-0.08f, 0f));
-        pen.Paint(Soot).At(0f, 0.46f, 0.1f).Grille(0.3f, 0.5f);
-        pen.At(0f, 0.44f, -1.55f).Stripes(0.6f, 0.1f);
+        pen.Paint(Soot).At(0f, 0.46f, 0.3f).Grille(0.3f, 0.4f);
+        pen.At(0f, 0.44f, -1.6f).Stripes(0.6f, 0.1f);
+
+        // The laser's bay, sunk into the spine.
+        pen.Paint(Slate).At(SpineLaser with { Y = 0.42f }).Drum(0.62f, SpineLaser.Y - 0.42f, 12, 0.03f);
+        pen.Paint(Red).At(SpineLaser with { Y = 0.43f }).Ring(0.68f, 0.62f, 0.04f, 12);
 
         // The exhausts, cut into the body's tail, and the sawtooth between them.
         var side = pen.Mirrored();
@@ -95,17 +95,11 @@ public static class FlyingWingModel
             (-0.06f, -0.4f));
         pen.Paint(Chrome).At(0f, 0.26f, 0f).Row(5, x: 0.32f, z: -0.36f).At(1.3f, 0f, 0.6f).Box(0.12f, 0.02f, 0.05f);
 
-        // The fans' intakes, and the bays where the guns and laser pods stand.
+        // The fans' intakes, and the bay where the gun stands.
         var intake = pen.At(Fan with { Y = 0.2f });
         intake.Paint(Steel).Ring(0.3f, 0.24f, 0.1f, 10, 0.02f);
         intake.Paint(Soot).At(0f, 0.02f, 0f).Disc(0.25f, 10);
         pen.Paint(Slate).At(InnerGun with { Y = 0.2f }).Drum(0.8f, InnerGun.Y - 0.2f, 12, 0.04f);
-        pen.Paint(Slate).At(OuterGun with { Y = 0.2f }).Drum(0.78f, 0.02f, 12, 0.01f);
-        var pod = pen.At(LaserPod with { Y = 0f });
-        pod.Paint(Gunmetal).Hull(Section.Octagon, (0.7f, 0.1f, 0.1f, 0.1f), (0.35f, 0.46f, 0.24f, 0.1f),
-            (-0.5f, 0.44f, 0.22f, 0.1f), (-0.75f, 0.2f, 0.1f, 0.1f));
-        pod.Paint(Red).At(0f, 0.22f, -0.5f).Plate(0.2f, 0.02f, (0f, 0.02f), (0.03f, -0.32f), (-0.03f, -0.32f));
-        pod.Paint(Soot).At(0f, 0.09f, -0.78f).Forward().Drum(0.07f, 0.06f, 6);
     }
 
     private static void DrawCockpit(MeshBuilder pen)
