@@ -17,6 +17,10 @@ public sealed class Transform
     private bool isStale = true;
     private int version;
 
+    // A root's placement is handed to the world that keeps it beside one of its colliders, as it changes.
+    private PhysicsWorld? world;
+    private int bodySlot;
+
     internal Transform(SceneObject owner, Transform? parent)
     {
         Owner = owner;
@@ -123,6 +127,7 @@ public sealed class Transform
     {
         if (parent == Parent)
             return;
+        Unfollow();
         var (oldPosition, oldRotation, oldScale) = (Position, Rotation, Scale);
         Parent?.children!.Remove(this);
         Link(parent);
@@ -142,6 +147,32 @@ public sealed class Transform
             Link(Parent);
     }
 
+    /// <summary>Has a physics world keep this root's placement at a slot of its own, from now until it unfollows.</summary>
+    internal void Follow(PhysicsWorld follower, int slot)
+    {
+        (world, bodySlot) = (follower, slot);
+        follower.Place(slot, localPosition, localRotation, localScale);
+    }
+
+    internal void Unfollow()
+    {
+        world?.Unfollow(bodySlot);
+        world = null;
+    }
+
+    internal bool IsFollowed => world != null;
+
+    /// <summary>The world moved this transform's placement to another slot.</summary>
+    internal void Refollow(int slot) => bodySlot = slot;
+
+    /// <summary>Local to parent, for row vectors.</summary>
+    internal static Matrix4x4 Compose(Vector3 position, Quaternion rotation, Vector3 scale)
+    {
+        var composed = Matrix4x4.CreateScale(scale) * Matrix4x4.CreateFromQuaternion(rotation);
+        composed.Translation = position;
+        return composed;
+    }
+
     private void Link(Transform? parent)
     {
         Parent = parent;
@@ -155,6 +186,7 @@ public sealed class Transform
             return;
         field = value;
         MarkStale();
+        world?.Place(bodySlot, localPosition, localRotation, localScale);
     }
 
     // Everything under a stale transform is stale too, so the walk can stop there.
@@ -169,8 +201,7 @@ public sealed class Transform
 
     private void Refresh()
     {
-        matrix = Matrix4x4.CreateScale(localScale) * Matrix4x4.CreateFromQuaternion(localRotation);
-        matrix.Translation = localPosition;
+        matrix = Compose(localPosition, localRotation, localScale);
         (rotation, scale) = (localRotation, localScale);
         if (Parent?.Refreshed is { } parent)
         {

@@ -63,6 +63,39 @@ public sealed class TriggerTests : ProbeTests
         Heard("near.Enter shot.Enter");
     }
 
+    [Theory]
+    [InlineData("moved")]
+    [InlineData("second collider")]
+    [InlineData("parent moved")]
+    [InlineData("other switched off")]
+    public void A_collider_is_met_where_its_object_stands_now(string how)
+    {
+        Place("target", new(6, 0, 0), new SphereCollider());
+        var spare = new SceneObject("spare") { Position = new(-20, 0, 0) }.With(new SphereCollider());
+        var mover = new SceneObject("mover").With(new SphereCollider());
+        if (how == "second collider")
+            mover.Add(new BoxCollider { Center = new(3, 0, 0) });
+        var rig = new SceneObject("rig");
+        Step();
+        Heard("");
+
+        switch (how)
+        {
+            case "moved": mover.Transform.Position = new(6, 0, 0); break;
+            case "second collider": mover.Transform.Position = new(3, 0, 0); break;
+            case "parent moved":
+                mover.Transform.SetParent(rig.Transform);
+                rig.Transform.Position = new(6, 0, 0);
+                break;
+            case "other switched off":
+                spare.SetActive(false);
+                mover.Transform.Position = new(6, 0, 0);
+                break;
+        }
+        Step();
+        Heard("target.Enter");
+    }
+
     [Fact]
     public void A_ray_finds_the_nearest_collider_of_its_mask_within_its_length()
     {
