@@ -7,9 +7,9 @@ namespace Virida.Platform;
 /// <remarks>
 /// What a step reads of each collider is copied into one flat array when the collider comes on or a setting of it
 /// changes, so a step walks memory in order and reads nothing of a collider or its object, except for the pairs that
-/// it tells of. A collider on an object without a parent, such as every shot, is not even read through its transform:
-/// the transform hands its placement to the world each time it changes, while it is still in the cache of the code
-/// that moved it. Only colliders below a parent, or a second one on the same object, have their transforms read. A crowd's objects lie hundreds of bytes apart; a step that visited each of them,
+/// it tells of. Most colliders, such as every shot, are not even read through their transforms: a transform with no
+/// parent, or with one that has none, hands its placement to the world each time it changes, while it is still in the
+/// cache of the code that moved it. Only colliders deeper down, or a second one on the same object, are read there. A crowd's objects lie hundreds of bytes apart; a step that visited each of them,
 /// and not only its transform, pulled so much into the cache that it pushed out what the crowd's own components read
 /// every frame, and a large crowd's frames slowed far faster than the crowd grew.
 /// </remarks>
@@ -48,7 +48,8 @@ internal sealed class PhysicsWorld(LayerMatrix matrix)
         Refresh(collider);
         ref var record = ref records[collider.Slot];
         record.LastCenter = collider.WorldCenter;
-        if (collider.Transform is { Parent: null, IsFollowed: false } transform)
+        if (collider.Transform is { IsFollowed: false } transform &&
+            (transform.Parent == null || transform.Parent.Parent == null && collider.Center == Vector3.Zero))
         {
             record.IsFollowed = true;
             transform.Follow(this, collider.Slot);
@@ -74,7 +75,7 @@ internal sealed class PhysicsWorld(LayerMatrix matrix)
     public void Place(int slot, Vector3 position, Quaternion rotation, Vector3 scale) =>
         placements[slot] = new Placement(position, rotation, scale);
 
-    /// <summary>The transform at the slot has taken a parent: from now on it is read where it stands.</summary>
+    /// <summary>The transform at the slot no longer hands over its placement: from now on it is read where it stands.</summary>
     public void Unfollow(int slot) => records[slot].IsFollowed = false;
 
     /// <summary>Takes a collider's settings anew, and whether its object hears of meetings.</summary>
@@ -91,6 +92,10 @@ internal sealed class PhysicsWorld(LayerMatrix matrix)
             OwnerKey = RuntimeHelpers.GetHashCode(collider.Owner),
         };
         standings[collider.Slot] = new Standing(collider.Ticket, collider.Owner.Answers & TriggerCalls);
+
+        // A placement gives a collider's centre only where the transform has no parent.
+        if (record.IsFollowed && collider.Center != Vector3.Zero && collider.Transform.Parent != null)
+            collider.Transform.Unfollow();
     }
 
     public void Step()
@@ -235,6 +240,7 @@ internal sealed class PhysicsWorld(LayerMatrix matrix)
 
         public readonly Shape Place() => Shape.Place(isSphere, center, extent, transform);
 
+        // A centre off the origin is followed only on a transform without a parent, whose matrix this is.
         public readonly Shape Place(in Placement placement) => Shape.Place(isSphere,
             center == Vector3.Zero
                 ? placement.Position
@@ -242,7 +248,7 @@ internal sealed class PhysicsWorld(LayerMatrix matrix)
             extent, placement.Rotation, placement.Scale);
     }
 
-    /// <summary>A followed transform's own placement, which is its place in the world, since it has no parent.</summary>
+    /// <summary>A followed transform's place in the world.</summary>
     private readonly record struct Placement(Vector3 Position, Quaternion Rotation, Vector3 Scale);
 
     /// <summary>Whether a collider is still the one that a step met, and what its object hears of meetings.</summary>

@@ -17,9 +17,10 @@ public sealed class Transform
     private bool isStale = true;
     private int version;
 
-    // A root's placement is handed to the world that keeps it beside one of its colliders, as it changes.
+    // The world that keeps this transform's placement beside one of its colliders is handed it as it changes.
     private PhysicsWorld? world;
     private int bodySlot;
+    private int followedChildren;
 
     internal Transform(SceneObject owner, Transform? parent)
     {
@@ -127,7 +128,11 @@ public sealed class Transform
     {
         if (parent == Parent)
             return;
+
+        // A followed transform has no parent, or one without a parent; after this, either may no longer hold.
         Unfollow();
+        for (var i = 0; followedChildren > 0 && i < children!.Count; i++)
+            children[i].Unfollow();
         var (oldPosition, oldRotation, oldScale) = (Position, Rotation, Scale);
         Parent?.children!.Remove(this);
         Link(parent);
@@ -147,17 +152,26 @@ public sealed class Transform
             Link(Parent);
     }
 
-    /// <summary>Has a physics world keep this root's placement at a slot of its own, from now until it unfollows.</summary>
+    /// <summary>
+    /// Has a physics world keep this transform's world placement at a slot of its own, from now until it unfollows. Its
+    /// parent, if it has one, must have none, so that the placement changes only with the two of them.
+    /// </summary>
     internal void Follow(PhysicsWorld follower, int slot)
     {
         (world, bodySlot) = (follower, slot);
-        follower.Place(slot, localPosition, localRotation, localScale);
+        if (Parent != null)
+            Parent.followedChildren++;
+        HandOver();
     }
 
     internal void Unfollow()
     {
-        world?.Unfollow(bodySlot);
+        if (world == null)
+            return;
+        world.Unfollow(bodySlot);
         world = null;
+        if (Parent != null)
+            Parent.followedChildren--;
     }
 
     internal bool IsFollowed => world != null;
@@ -186,8 +200,17 @@ public sealed class Transform
             return;
         field = value;
         MarkStale();
-        world?.Place(bodySlot, localPosition, localRotation, localScale);
+        if (world != null)
+            HandOver();
+        for (var i = 0; followedChildren > 0 && i < children!.Count; i++)
+        {
+            if (children[i].world != null)
+                children[i].HandOver();
+        }
     }
+
+    // Worked out now, while the code that moved the transform has it in the cache.
+    private void HandOver() => world!.Place(bodySlot, Position, Rotation, Scale);
 
     // Everything under a stale transform is stale too, so the walk can stop there.
     private void MarkStale()

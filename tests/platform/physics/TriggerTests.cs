@@ -67,15 +67,17 @@ public sealed class TriggerTests : ProbeTests
     [InlineData("moved")]
     [InlineData("second collider")]
     [InlineData("parent moved")]
+    [InlineData("taken under a moving parent")]
+    [InlineData("parent taken under a moving one")]
     [InlineData("other switched off")]
     public void A_collider_is_met_where_its_object_stands_now(string how)
     {
         Place("target", new(6, 0, 0), new SphereCollider());
         var spare = new SceneObject("spare") { Position = new(-20, 0, 0) }.With(new SphereCollider());
-        var mover = new SceneObject("mover").With(new SphereCollider());
+        var (top, rig) = (new SceneObject("top"), new SceneObject("rig"));
+        var mover = new SceneObject("mover", how.StartsWith("parent") ? rig : null).With(new SphereCollider());
         if (how == "second collider")
             mover.Add(new BoxCollider { Center = new(3, 0, 0) });
-        var rig = new SceneObject("rig");
         Step();
         Heard("");
 
@@ -83,9 +85,14 @@ public sealed class TriggerTests : ProbeTests
         {
             case "moved": mover.Transform.Position = new(6, 0, 0); break;
             case "second collider": mover.Transform.Position = new(3, 0, 0); break;
-            case "parent moved":
+            case "parent moved": rig.Transform.Position = new(6, 0, 0); break;
+            case "taken under a moving parent":
                 mover.Transform.SetParent(rig.Transform);
                 rig.Transform.Position = new(6, 0, 0);
+                break;
+            case "parent taken under a moving one":
+                rig.Transform.SetParent(top.Transform);
+                top.Transform.Position = new(6, 0, 0);
                 break;
             case "other switched off":
                 spare.SetActive(false);
