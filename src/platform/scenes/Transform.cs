@@ -56,18 +56,18 @@ public sealed class Transform
 
     public Vector3 Position
     {
-        get => Parent == null ? localPosition : Matrix.Translation;
-        set => LocalPosition = Parent?.InverseTransformPoint(value) ?? value;
+        get => StandsAlone ? localPosition : Matrix.Translation;
+        set => LocalPosition = StandsAlone ? value : Parent!.InverseTransformPoint(value);
     }
 
     public Quaternion Rotation
     {
-        get => Parent == null ? localRotation : Refreshed.rotation;
-        set => LocalRotation = Parent == null ? value : Quaternion.Conjugate(Parent.Rotation) * value;
+        get => StandsAlone ? localRotation : Refreshed.rotation;
+        set => LocalRotation = StandsAlone ? value : Quaternion.Conjugate(Parent!.Rotation) * value;
     }
 
     /// <summary>The product of the scales from the root down.</summary>
-    public Vector3 Scale => Parent == null ? localScale : Refreshed.scale;
+    public Vector3 Scale => StandsAlone ? localScale : Refreshed.scale;
 
     /// <summary>World Euler angles in degrees, read back in 0..360.</summary>
     public Vector3 Euler
@@ -93,6 +93,15 @@ public sealed class Transform
 
     /// <summary>Changes whenever the world placement does, for those who cache what follows from it.</summary>
     public int Version => Refreshed.version;
+
+    /// <summary>
+    /// Its own values place it in the world: it has no parent, or only parents that stand at the origin unturned and
+    /// unscaled, as the folder of a pool does. A crowd of shots in such a folder is moved and read with no matrix.
+    /// </summary>
+    private bool StandsAlone => Parent is not { } parent || parent.IsNeutral;
+
+    private bool IsNeutral => localPosition == Vector3.Zero && localRotation.IsIdentity && localScale == Vector3.One &&
+        StandsAlone;
 
     private Transform Refreshed
     {
