@@ -95,13 +95,12 @@ public sealed class Transform
     public int Version => Refreshed.version;
 
     /// <summary>
-    /// Its own values place it in the world: it has no parent, or only parents that stand at the origin unturned and
-    /// unscaled, as the folder of a pool does. A crowd of shots in such a folder is moved and read with no matrix.
+    /// Its own values place it in the world: it has no parent, or one without a parent of its own that stands at the
+    /// origin unturned and unscaled, as the folder of a pool does. A crowd of shots in such a folder is moved and read
+    /// with no matrix.
     /// </summary>
-    private bool StandsAlone => Parent is not { } parent || parent.IsNeutral;
-
-    private bool IsNeutral => localPosition == Vector3.Zero && localRotation.IsIdentity && localScale == Vector3.One &&
-        StandsAlone;
+    private bool StandsAlone => Parent is not { } parent || parent.Parent == null &&
+        parent.localPosition == Vector3.Zero && parent.localRotation.IsIdentity && parent.localScale == Vector3.One;
 
     private Transform Refreshed
     {
@@ -219,7 +218,13 @@ public sealed class Transform
     }
 
     // Worked out now, while the code that moved the transform has it in the cache.
-    private void HandOver() => world!.Place(bodySlot, Position, Rotation, Scale);
+    private void HandOver()
+    {
+        if (StandsAlone)
+            world!.Place(bodySlot, localPosition, localRotation, localScale);
+        else
+            world!.Place(bodySlot, Matrix.Translation, rotation, scale);
+    }
 
     // Everything under a stale transform is stale too, so the walk can stop there.
     private void MarkStale()
