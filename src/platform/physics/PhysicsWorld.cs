@@ -7,11 +7,12 @@ namespace Virida.Platform;
 /// <remarks>
 /// What a step reads of each collider is copied into one flat array when the collider comes on or a setting of it
 /// changes, so a step walks memory in order and reads nothing of a collider or its object, except for the pairs that
-/// it tells of. Most colliders, such as every shot, are not even read through their transforms: a transform with no
-/// parent, or with one that has none, hands its placement to the world each time it changes, while it is still in the
-/// cache of the code that moved it. Only colliders deeper down, or a second one on the same object, are read there. A crowd's objects lie hundreds of bytes apart; a step that visited each of them,
-/// and not only its transform, pulled so much into the cache that it pushed out what the crowd's own components read
-/// every frame, and a large crowd's frames slowed far faster than the crowd grew.
+/// it tells of. A crowd's objects lie hundreds of bytes apart; a step that visited each of them pulled so much into the
+/// cache that it pushed out what the crowd's own components read every frame, and a large crowd's frames slowed far
+/// faster than the crowd grew. So most colliders, every shot among them, are not even read through their transforms:
+/// a transform with no parent, or with one that has none, hands its placement to the world each time it changes,
+/// while the code that moved it still has it in the cache. Only colliders deeper down, or a second one on the same
+/// object, are read where they stand.
 /// </remarks>
 internal sealed class PhysicsWorld(LayerMatrix matrix)
 {
@@ -75,7 +76,7 @@ internal sealed class PhysicsWorld(LayerMatrix matrix)
     public void Place(int slot, Vector3 position, Quaternion rotation, Vector3 scale) =>
         placements[slot] = new Placement(position, rotation, scale);
 
-    /// <summary>The transform at the slot no longer hands over its placement: from now on it is read where it stands.</summary>
+    /// <summary>The transform at the slot no longer hands over its placement: from now on it is read itself.</summary>
     public void Unfollow(int slot) => records[slot].IsFollowed = false;
 
     /// <summary>Takes a collider's settings anew, and whether its object hears of meetings.</summary>

@@ -20,7 +20,7 @@ internal readonly record struct Shape(bool IsSphere, Vector3 Center, Vector3 Ext
         center == Vector3.Zero ? transform.Position : transform.TransformPoint(center), extent,
         isSphere ? Quaternion.Identity : transform.Rotation, transform.Scale);
 
-    /// <summary>A collider's shape with its centre already in the world, and its transform's world rotation and scale.</summary>
+    /// <summary>A collider's shape from its centre in the world and its transform's world rotation and scale.</summary>
     public static Shape Place(bool isSphere, Vector3 worldCenter, Vector3 extent, Quaternion rotation, Vector3 scale)
     {
         if (!isSphere)
