@@ -73,6 +73,7 @@ internal sealed class PhysicsWorld(LayerMatrix matrix)
     }
 
     /// <summary>Where a followed transform now stands.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public void Place(int slot, Vector3 position, Quaternion rotation, Vector3 scale) =>
         placements[slot] = new Placement(position, rotation, scale);
 
@@ -159,6 +160,7 @@ internal sealed class PhysicsWorld(LayerMatrix matrix)
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private Shape Place(in Record record, int slot) =>
         record.IsFollowed ? record.Place(placements[slot]) : record.Place();
 
@@ -242,6 +244,7 @@ internal sealed class PhysicsWorld(LayerMatrix matrix)
         public readonly Shape Place() => Shape.Place(isSphere, center, extent, transform);
 
         // A centre off the origin is followed only on a transform without a parent, whose matrix this is.
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
         public readonly Shape Place(in Placement placement) => Shape.Place(isSphere,
             center == Vector3.Zero
                 ? placement.Position

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Virida.Platform;
@@ -99,8 +100,12 @@ public sealed class Transform
     /// origin unturned and unscaled, as the folder of a pool does. A crowd of shots in such a folder is moved and read
     /// with no matrix.
     /// </summary>
-    private bool StandsAlone => Parent is not { } parent || parent.Parent == null &&
-        parent.localPosition == Vector3.Zero && parent.localRotation.IsIdentity && parent.localScale == Vector3.One;
+    private bool StandsAlone
+    {
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        get => Parent is not { } parent || parent.Parent == null && parent.localPosition == Vector3.Zero &&
+            parent.localRotation.IsIdentity && parent.localScale == Vector3.One;
+    }
 
     private Transform Refreshed
     {
@@ -218,6 +223,7 @@ public sealed class Transform
     }
 
     // Worked out now, while the code that moved the transform has it in the cache.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private void HandOver()
     {
         if (StandsAlone)
