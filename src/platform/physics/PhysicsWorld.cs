@@ -6,10 +6,13 @@ namespace Virida.Platform;
 /// <summary>A scene's colliders, and the trigger events between them.</summary>
 /// <remarks>
 /// What a step reads of each collider is copied into one flat array when the collider comes on or a setting of it
-/// changes, so a step walks memory in order and reads nothing of a collider or its object but the transform, except
-/// for the pairs that it tells of. A crowd's objects lie hundreds of bytes apart; a step that visited each of them,
-/// and not only its transform, pulled so much into the cache that it pushed out what the crowd's own components read
-/// every frame, and a large crowd's frames slowed far faster than the crowd grew.
+/// changes, so a step walks memory in order and reads nothing of a collider or its object, except for the pairs that
+/// it tells of. A crowd's objects lie hundreds of bytes apart; a step that visited each of them pulled so much into the
+/// cache that it pushed out what the crowd's own components read every frame, and a large crowd's frames slowed far
+/// faster than the crowd grew. So most colliders, every shot among them, are not even read through their transforms:
+/// a transform with no parent, or with one that has none, hands its placement to the world each time it changes,
+/// while the code that moved it still has it in the cache. Only colliders deeper down, or a second one on the same
+/// object, are read where they stand.
 /// </remarks>
 internal sealed class PhysicsWorld(LayerMatrix matrix)
 {
@@ -21,10 +24,10 @@ internal sealed class PhysicsWorld(LayerMatrix matrix)
     private readonly List<Pose> poses = [];
     private readonly BroadPhase broadPhase = new(matrix);
     private Record[] records = [];
+    private Placement[] placements = [];
 
     // Apart from the records, so that telling of meetings, which visits colliders in no order, reads little memory.
     private Standing[] standings = [];
-    private Shape[] shapes = [];
     private List<Contact> contacts = [];
     private List<Contact> lastContacts = [];
     private HashSet<long> touching = [];
@@ -41,20 +44,41 @@ internal sealed class PhysicsWorld(LayerMatrix matrix)
         {
             Array.Resize(ref records, Math.Max(16, records.Length * 2));
             Array.Resize(ref standings, records.Length);
+            Array.Resize(ref placements, records.Length);
         }
         Refresh(collider);
-        records[collider.Slot].LastCenter = collider.WorldCenter;
+        ref var record = ref records[collider.Slot];
+        record.LastCenter = collider.WorldCenter;
+        if (collider.Transform is { IsFollowed: false } transform &&
+            (transform.Parent == null || transform.Parent.Parent == null && collider.Center == Vector3.Zero))
+        {
+            record.IsFollowed = true;
+            transform.Follow(this, collider.Slot);
+        }
     }
 
     public void Remove(Collider collider)
     {
         var (slot, end) = (collider.Slot, colliders.Count - 1);
+        if (records[slot].IsFollowed)
+            collider.Transform.Unfollow();
         var last = colliders[end];
         (colliders[slot], last.Slot, records[slot], standings[slot]) = (last, slot, records[end], standings[end]);
+        placements[slot] = placements[end];
+        if (slot != end && records[slot].IsFollowed)
+            last.Transform.Refollow(slot);
         colliders.RemoveAt(end);
         (records[end], standings[end]) = (default, default);
         collider.Ticket = 0;
     }
+
+    /// <summary>Where a followed transform now stands.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public void Place(int slot, Vector3 position, Quaternion rotation, Vector3 scale) =>
+        placements[slot] = new Placement(position, rotation, scale);
+
+    /// <summary>The transform at the slot no longer hands over its placement: from now on it is read itself.</summary>
+    public void Unfollow(int slot) => records[slot].IsFollowed = false;
 
     /// <summary>Takes a collider's settings anew, and whether its object hears of meetings.</summary>
     public void Refresh(Collider collider)
@@ -63,12 +87,17 @@ internal sealed class PhysicsWorld(LayerMatrix matrix)
         record = new Record(collider.Transform, collider.IsSphere, collider.Center, collider.Extent)
         {
             LastCenter = record.LastCenter,
+            IsFollowed = record.IsFollowed,
             Layer = collider.Layer,
             IsTrigger = collider.IsTrigger,
             Sweeps = collider.Sweeps,
             OwnerKey = RuntimeHelpers.GetHashCode(collider.Owner),
         };
         standings[collider.Slot] = new Standing(collider.Ticket, collider.Owner.Answers & TriggerCalls);
+
+        // A placement gives a collider's centre only where the transform has no parent.
+        if (record.IsFollowed && collider.Center != Vector3.Zero && collider.Transform.Parent != null)
+            collider.Transform.Unfollow();
     }
 
     public void Step()
@@ -98,7 +127,7 @@ internal sealed class PhysicsWorld(LayerMatrix matrix)
             ref readonly var record = ref held[i];
             if ((layerMask >> record.Layer & 1) == 0 || solidOnly && record.IsTrigger)
                 continue;
-            if (record.Place().TryEnter(ray.Origin, ray.Direction * length, 0f, out var share) && share > 0f)
+            if (Place(record, i).TryEnter(ray.Origin, ray.Direction * length, 0f, out var share) && share > 0f)
             {
                 length *= share;
                 hit = new RayHit(colliders[i], ray.At(length), length);
@@ -109,27 +138,19 @@ internal sealed class PhysicsWorld(LayerMatrix matrix)
 
     /// <summary>Where each collider stands now, and the stretch that a swept one flew since the last step.</summary>
     /// <remarks>
-    /// The transforms lie all over memory, so they are read first in a loop that does nothing else and asks for each
-    /// a few places ahead: its reads do not wait for each other, and the processor has many of them under way at once.
+    /// The few transforms that are read lie all over memory, so each is asked for a few places ahead.
     /// </remarks>
     private void TakePoses()
     {
         var held = records.AsSpan(0, colliders.Count);
-        if (shapes.Length < held.Length)
-            shapes = new Shape[records.Length];
-        for (var i = 0; i < held.Length; i++)
-        {
-            if (i + ReadAhead < held.Length)
-                Prefetch.Object(held[i + ReadAhead].Transform);
-            shapes[i] = held[i].Place();
-        }
-
         poses.Clear();
         broadPhase.Clear();
         for (var i = 0; i < held.Length; i++)
         {
+            if (i + ReadAhead < held.Length && !held[i + ReadAhead].IsFollowed)
+                Prefetch.Object(held[i + ReadAhead].Transform);
             ref var record = ref held[i];
-            var shape = shapes[i];
+            var shape = Place(record, i);
             var flown = record.Sweeps ? shape.Center - record.LastCenter : default;
             record.LastCenter = shape.Center;
 
@@ -138,6 +159,10 @@ internal sealed class PhysicsWorld(LayerMatrix matrix)
             poses.Add(new Pose(shape, flown, standings[i].Ticket, record.OwnerKey, record.IsTrigger));
         }
     }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private Shape Place(in Record record, int slot) =>
+        record.IsFollowed ? record.Place(placements[slot]) : record.Place();
 
     private void FindContacts()
     {
@@ -201,6 +226,7 @@ internal sealed class PhysicsWorld(LayerMatrix matrix)
     private struct Record(Transform transform, bool isSphere, Vector3 center, Vector3 extent)
     {
         public Vector3 LastCenter;
+        public bool IsFollowed;
         public int Layer;
         public bool IsTrigger;
         public bool Sweeps;
@@ -216,7 +242,18 @@ internal sealed class PhysicsWorld(LayerMatrix matrix)
         public readonly Transform Transform => transform;
 
         public readonly Shape Place() => Shape.Place(isSphere, center, extent, transform);
+
+        // A centre off the origin is followed only on a transform without a parent, whose matrix this is.
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        public readonly Shape Place(in Placement placement) => Shape.Place(isSphere,
+            center == Vector3.Zero
+                ? placement.Position
+                : Vector3.Transform(center, Transform.Compose(placement.Position, placement.Rotation, placement.Scale)),
+            extent, placement.Rotation, placement.Scale);
     }
+
+    /// <summary>A followed transform's place in the world.</summary>
+    private readonly record struct Placement(Vector3 Position, Quaternion Rotation, Vector3 Scale);
 
     /// <summary>Whether a collider is still the one that a step met, and what its object hears of meetings.</summary>
     private readonly record struct Standing(int Ticket, Callback Heard);

@@ -16,12 +16,16 @@ internal readonly record struct Shape(bool IsSphere, Vector3 Center, Vector3 Ext
 
     /// <summary>A collider's shape where its transform puts it.</summary>
     /// <param name="extent">A box's size in its own space, or a sphere's radius in every part.</param>
-    public static Shape Place(bool isSphere, Vector3 center, Vector3 extent, Transform transform)
+    public static Shape Place(bool isSphere, Vector3 center, Vector3 extent, Transform transform) => Place(isSphere,
+        center == Vector3.Zero ? transform.Position : transform.TransformPoint(center), extent,
+        isSphere ? Quaternion.Identity : transform.Rotation, transform.Scale);
+
+    /// <summary>A collider's shape from its centre in the world and its transform's world rotation and scale.</summary>
+    public static Shape Place(bool isSphere, Vector3 worldCenter, Vector3 extent, Quaternion rotation, Vector3 scale)
     {
-        var worldCenter = center == Vector3.Zero ? transform.Position : transform.TransformPoint(center);
         if (!isSphere)
-            return Box(worldCenter, extent * transform.Scale, transform.Rotation);
-        var scale = Vector3.Abs(transform.Scale);
+            return Box(worldCenter, extent * scale, rotation);
+        scale = Vector3.Abs(scale);
         return Sphere(worldCenter, extent.X * MathF.Max(scale.X, MathF.Max(scale.Y, scale.Z)));
     }
 

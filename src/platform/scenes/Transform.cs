@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Virida.Platform;
@@ -16,6 +17,11 @@ public sealed class Transform
     private Vector3 scale;
     private bool isStale = true;
     private int version;
+
+    // The world that keeps this transform's placement beside one of its colliders is handed it as it changes.
+    private PhysicsWorld? world;
+    private int bodySlot;
+    private int followedChildren;
 
     internal Transform(SceneObject owner, Transform? parent)
     {
@@ -51,18 +57,18 @@ public sealed class Transform
 
     public Vector3 Position
     {
-        get => Parent == null ? localPosition : Matrix.Translation;
-        set => LocalPosition = Parent?.InverseTransformPoint(value) ?? value;
+        get => StandsAlone ? localPosition : Matrix.Translation;
+        set => LocalPosition = StandsAlone ? value : Parent!.InverseTransformPoint(value);
     }
 
     public Quaternion Rotation
     {
-        get => Parent == null ? localRotation : Refreshed.rotation;
-        set => LocalRotation = Parent == null ? value : Quaternion.Conjugate(Parent.Rotation) * value;
+        get => StandsAlone ? localRotation : Refreshed.rotation;
+        set => LocalRotation = StandsAlone ? value : Quaternion.Conjugate(Parent!.Rotation) * value;
     }
 
     /// <summary>The product of the scales from the root down.</summary>
-    public Vector3 Scale => Parent == null ? localScale : Refreshed.scale;
+    public Vector3 Scale => StandsAlone ? localScale : Refreshed.scale;
 
     /// <summary>World Euler angles in degrees, read back in 0..360.</summary>
     public Vector3 Euler
@@ -88,6 +94,18 @@ public sealed class Transform
 
     /// <summary>Changes whenever the world placement does, for those who cache what follows from it.</summary>
     public int Version => Refreshed.version;
+
+    /// <summary>
+    /// Its own values place it in the world: it has no parent, or one without a parent of its own that stands at the
+    /// origin unturned and unscaled, as the folder of a pool does. A crowd of shots in such a folder is moved and read
+    /// with no matrix.
+    /// </summary>
+    private bool StandsAlone
+    {
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        get => Parent is not { } parent || parent.Parent == null && parent.localPosition == Vector3.Zero &&
+            parent.localRotation.IsIdentity && parent.localScale == Vector3.One;
+    }
 
     private Transform Refreshed
     {
@@ -123,6 +141,11 @@ public sealed class Transform
     {
         if (parent == Parent)
             return;
+
+        // A followed transform has no parent, or one without a parent; after this, either may no longer hold.
+        Unfollow();
+        for (var i = 0; followedChildren > 0 && i < children!.Count; i++)
+            children[i].Unfollow();
         var (oldPosition, oldRotation, oldScale) = (Position, Rotation, Scale);
         Parent?.children!.Remove(this);
         Link(parent);
@@ -142,6 +165,41 @@ public sealed class Transform
             Link(Parent);
     }
 
+    /// <summary>
+    /// Has a physics world keep this transform's world placement at a slot of its own, from now until it unfollows. Its
+    /// parent, if it has one, must have none, so that the placement changes only with the two of them.
+    /// </summary>
+    internal void Follow(PhysicsWorld follower, int slot)
+    {
+        (world, bodySlot) = (follower, slot);
+        if (Parent != null)
+            Parent.followedChildren++;
+        HandOver();
+    }
+
+    internal void Unfollow()
+    {
+        if (world == null)
+            return;
+        world.Unfollow(bodySlot);
+        world = null;
+        if (Parent != null)
+            Parent.followedChildren--;
+    }
+
+    internal bool IsFollowed => world != null;
+
+    /// <summary>The world moved this transform's placement to another slot.</summary>
+    internal void Refollow(int slot) => bodySlot = slot;
+
+    /// <summary>Local to parent, for row vectors.</summary>
+    internal static Matrix4x4 Compose(Vector3 position, Quaternion rotation, Vector3 scale)
+    {
+        var composed = Matrix4x4.CreateScale(scale) * Matrix4x4.CreateFromQuaternion(rotation);
+        composed.Translation = position;
+        return composed;
+    }
+
     private void Link(Transform? parent)
     {
         Parent = parent;
@@ -155,6 +213,23 @@ public sealed class Transform
             return;
         field = value;
         MarkStale();
+        if (world != null)
+            HandOver();
+        for (var i = 0; followedChildren > 0 && i < children!.Count; i++)
+        {
+            if (children[i].world != null)
+                children[i].HandOver();
+        }
+    }
+
+    // Worked out now, while the code that moved the transform has it in the cache.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private void HandOver()
+    {
+        if (StandsAlone)
+            world!.Place(bodySlot, localPosition, localRotation, localScale);
+        else
+            world!.Place(bodySlot, Matrix.Translation, rotation, scale);
     }
 
     // Everything under a stale transform is stale too, so the walk can stop there.
@@ -169,8 +244,7 @@ public sealed class Transform
 
     private void Refresh()
     {
-        matrix = Matrix4x4.CreateScale(localScale) * Matrix4x4.CreateFromQuaternion(localRotation);
-        matrix.Translation = localPosition;
+        matrix = Compose(localPosition, localRotation, localScale);
         (rotation, scale) = (localRotation, localScale);
         if (Parent?.Refreshed is { } parent)
         {

@@ -63,6 +63,46 @@ public sealed class TriggerTests : ProbeTests
         Heard("near.Enter shot.Enter");
     }
 
+    [Theory]
+    [InlineData("moved")]
+    [InlineData("second collider")]
+    [InlineData("parent moved")]
+    [InlineData("taken under a moving parent")]
+    [InlineData("parent taken under a moving one")]
+    [InlineData("other switched off")]
+    public void A_collider_is_met_where_its_object_stands_now(string how)
+    {
+        Place("target", new(6, 0, 0), new SphereCollider());
+        var spare = new SceneObject("spare") { Position = new(-20, 0, 0) }.With(new SphereCollider());
+        var (top, rig) = (new SceneObject("top"), new SceneObject("rig"));
+        var mover = new SceneObject("mover", how.StartsWith("parent") ? rig : null).With(new SphereCollider());
+        if (how == "second collider")
+            mover.Add(new BoxCollider { Center = new(3, 0, 0) });
+        Step();
+        Heard("");
+
+        switch (how)
+        {
+            case "moved": mover.Transform.Position = new(6, 0, 0); break;
+            case "second collider": mover.Transform.Position = new(3, 0, 0); break;
+            case "parent moved": rig.Transform.Position = new(6, 0, 0); break;
+            case "taken under a moving parent":
+                mover.Transform.SetParent(rig.Transform);
+                rig.Transform.Position = new(6, 0, 0);
+                break;
+            case "parent taken under a moving one":
+                rig.Transform.SetParent(top.Transform);
+                top.Transform.Position = new(6, 0, 0);
+                break;
+            case "other switched off":
+                spare.SetActive(false);
+                mover.Transform.Position = new(6, 0, 0);
+                break;
+        }
+        Step();
+        Heard("target.Enter");
+    }
+
     [Fact]
     public void A_ray_finds_the_nearest_collider_of_its_mask_within_its_length()
     {

@@ -101,6 +101,23 @@ public sealed class TimingTests : ProbeTests
     }
 
     [Fact]
+    public void A_countdown_killed_and_started_again_waits_anew_and_acts_once_per_start()
+    {
+        var owner = new SceneObject("owner");
+        var countdown = new Countdown(() => Calls.Add("done"));
+        Routines.Run(countdown.For(1f), owner);
+        Host.Advance(0.5f);
+        Routines.Kill(owner);
+        Routines.Run(countdown.For(0.3f), owner);
+        Host.Advance(0.25f);
+        Heard("");
+        Host.Advance(0.1f);
+        Heard("done");
+        Host.Advance(1f);
+        Heard("");
+    }
+
+    [Fact]
     public void Every_ease_moves_smoothly_and_lands_exactly()
     {
         foreach (var ease in Enum.GetValues<Ease>())

@@ -64,7 +64,10 @@ public sealed class QelProjectile : Component
             return;
         var impact = ammunition.Impact(ObjectPoolManager.instance);
         impact.Show(collisionPos, Quaternion.Identity);
-        Routines.Run(disableImpact(impact), impact);
+        if (impact.Find<Global_Disabler>() is { } disabler)
+            disabler.DisableIn(ImpactSeconds);
+        else
+            Routines.Run(disableImpact(impact), impact);
         Audio.Play(ammunition.HitSound);
     }
 }

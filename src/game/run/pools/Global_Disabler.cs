@@ -26,10 +26,18 @@ public sealed class Global_Disabler : Component
     private float[] trailRendererOriginalTimes = [];
     private Vector3 originalSizeOfBullet;
     private Tween? exit;
+    private Countdown? countdown;
 
     private bool Shrinks => isToMinimizeAtDisable && !applyVelvraShader_Fade;
 
     private bool IsOnScreen => meshRenderer is { IsVisible: true };
+
+    /// <summary>Ends this use sooner: after so many seconds from now, as if its time were up then.</summary>
+    public void DisableIn(float seconds)
+    {
+        KillRoutines();
+        Run(countdown!.For(seconds));
+    }
 
     public void manualDisable()
     {
@@ -40,6 +48,7 @@ public sealed class Global_Disabler : Component
 
     protected override void OnCreate()
     {
+        countdown = new Countdown(Disable_GO);
         meshRenderer = Owner.FindInChildren<MeshRenderer>();
         originalSizeOfBullet = Transform.LocalScale;
         if (applyVelvraShader_Fade)
@@ -56,7 +65,7 @@ public sealed class Global_Disabler : Component
         RestoreTrails();
         if (Shrinks)
             Transform.LocalScale = originalSizeOfBullet;
-        Run(Disable_GO());
+        Run(countdown!.For(timeToDeactivate));
     }
 
     protected override void OnDisable()
@@ -76,9 +85,8 @@ public sealed class Global_Disabler : Component
 
     protected override void OnDestroy() => KillRoutines();
 
-    private IEnumerator<Wait> Disable_GO()
+    private void Disable_GO()
     {
-        yield return Wait.Seconds(timeToDeactivate);
         Array.ForEach(trailRenderers, trail => trail.Time = ExitTrailSeconds);
 
         if (applyVelvraShader_Fade)
