@@ -38,7 +38,7 @@ internal static class LoadingScreen
         for (var i = 0; i < Streaks; i++)
         {
             var (x, phase, speed) = ((i + 0.5f) / Streaks - 0.5f, Noise.Hash(i, 0, 1), 0.7f + Noise.Hash(i, 1, 1));
-            var streak = sky.Picture(Plates.Fade, At.Centre(4f, 130f * speed));
+            var streak = sky.Fade(At.Centre(4f, 130f * speed), Color.White);
             streak.Transform.LocalScale = new Vector3(1f, -1f, 1f);
             streak.Owner.Animate((line, time) =>
             {
@@ -51,7 +51,7 @@ internal static class LoadingScreen
         var ship = sky.Place("Ship", At.Centre(300f, 300f));
         foreach (var side in (ReadOnlySpan<float>)[-1f, 1f])
         {
-            ship.Picture(Plates.Fade, At.Bottom(side * 17f, -190f, 20f, 230f), Theme.Accent).Owner
+            ship.Fade(At.Bottom(side * 17f, -190f, 20f, 230f), Theme.Accent).Owner
                 .Animate((flame, time) =>
                     flame.Transform.LocalScale = new Vector3(1f + 0.2f * MathF.Sin(time * 40f + side), 1f, 1f));
         }

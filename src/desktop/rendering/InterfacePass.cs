@@ -6,7 +6,7 @@ namespace Virida.Desktop;
 internal sealed unsafe class InterfacePass : IDisposable
 {
     private readonly GL gl;
-    private readonly ShaderProgram program;
+    private readonly ShaderProgram textured, plain;
     private readonly QuadList quads = new();
     private readonly Dictionary<AtlasPage, uint> textures = [];
     private readonly uint layout, vertices, indices;
@@ -15,7 +15,8 @@ internal sealed unsafe class InterfacePass : IDisposable
     public InterfacePass(GL gl)
     {
         this.gl = gl;
-        program = ShaderProgram.Load(gl, "interface.vert", "interface.frag").WithSamplers("page");
+        textured = ShaderProgram.Load(gl, "interface.vert", "interface.frag").WithSamplers("page");
+        plain = ShaderProgram.Load(gl, "interface.vert", "interface.frag", "PLAIN");
         (layout, vertices, indices) = (gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
         gl.BindVertexArray(layout);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertices);
@@ -27,17 +28,23 @@ internal sealed unsafe class InterfacePass : IDisposable
     {
         quads.Collect(viewport.Width, viewport.Height);
         ForgetDisposedPages();
-        program.Use().Set("size", new Vector2(viewport.Width, viewport.Height));
+        plain.Use().Set("size", new Vector2(viewport.Width, viewport.Height));
+        textured.Use().Set("size", new Vector2(viewport.Width, viewport.Height));
         gl.BindVertexArray(layout);
         gl.Fill(BufferTargetARB.ArrayBuffer, vertices, quads.Vertices);
         Index(quads.Vertices.Length / 4);
 
         gl.Disable(EnableCap.DepthTest);
         gl.Enable(EnableCap.ScissorTest);
+        var isTextured = true;
         foreach (var run in quads.Runs)
         {
             var (corner, size) = (Vector2.Round(run.Clip.Min), Vector2.Round(run.Clip.Size));
-            Bind(run.Page);
+            if (run.Page is not null != isTextured)
+                (isTextured ? plain : textured).Use();
+            isTextured = run.Page is not null;
+            if (run.Page is { } page)
+                Bind(page);
             gl.Scissor(viewport.X + (int)corner.X, viewport.Y + (int)corner.Y, (uint)size.X, (uint)size.Y);
             gl.DrawElements(
                 PrimitiveType.Triangles, (uint)run.Count * 6, DrawElementsType.UnsignedInt,
@@ -50,7 +57,8 @@ internal sealed unsafe class InterfacePass : IDisposable
     {
         quads.Dispose();
         ForgetDisposedPages();
-        program.Dispose();
+        textured.Dispose();
+        plain.Dispose();
         gl.DeleteBuffers([vertices, indices]);
         gl.DeleteVertexArray(layout);
     }

@@ -111,7 +111,12 @@ public static class ShaderRehearsal
             }
         }
         var lamp = new SceneObject("Lamp") { Position = Vector3.UnitY * 2f }.With(new Light { Range = 10f });
-        Canvas.OnScreen("Interface").Owner.Place("Box", At.Fill()).Add(new Image());
+
+        // The interface draws plain boxes and sprites each with a program of its own.
+        var screen = Canvas.OnScreen("Interface").Owner;
+        screen.Place("Box", At.Fill()).Add(new Image());
+        var dot = new Sprite("Dot", 4f, 4f, pen => pen.Box(0f, 0f, 4f, 4f, Color.White));
+        screen.Place("Dot", At.Centre(8f, 8f)).Add(new Image(dot));
         return (stage, lamp);
     }
 }

@@ -24,6 +24,10 @@ public static partial class Kit
     public static Image Picture(this SceneObject parent, Sprite? sprite, At at, Color? tint = null) =>
         parent.Place(sprite?.Name ?? "Box", at).Add(new Image(sprite) { Color = tint ?? Color.White });
 
+    /// <summary>A shade that is opaque at the top and clear at the bottom, in the tint.</summary>
+    public static Shade Fade(this SceneObject parent, At at, Color tint) =>
+        parent.Place("Fade", at).Add(new Shade(Plates.Fade) { Color = tint });
+
     public static SceneObject Panel(this SceneObject parent, At at) => parent.Picture(Plates.Panel, at).Owner;
 
     public static SceneObject Card(this SceneObject parent, At at) => parent.Picture(Plates.Card, at).Owner;

@@ -70,10 +70,9 @@ public static class Plates
         Color.White.WithAlpha(0f))))
     { Border = 1f };
 
-    /// <summary>Opaque at the top and clear at the bottom, to tint.</summary>
-    public static Sprite Fade { get; } = new("Fade", 16f, 256f, pen => pen.Box(-8f, -8f, 32f, 264f, Ink.Vertical(
-        0f, 256f, Color.White, Color.White.WithAlpha(0.75f), Color.White.WithAlpha(0.3f), Color.White.WithAlpha(0f))))
-    { Border = 1f };
+    /// <summary>Opaque at the top and clear at the bottom, to tint: the stops of a <see cref="Shade"/>.</summary>
+    public static Color[] Fade =>
+        [Color.White, Color.White.WithAlpha(0.75f), Color.White.WithAlpha(0.3f), Color.White.WithAlpha(0f)];
 
     /// <summary>What a page lays over the 3D picture.</summary>
     public static Sprite Backdrop { get; } =

@@ -39,8 +39,8 @@ internal sealed class MapRoute
             stops[index] = (band, info, number);
         }
 
-        strip.Picture(Plates.Fade, At.Row(0f, 400f), Theme.Night);
-        strip.Picture(Plates.Fade, At.BottomRow(0f, 300f), Theme.Night).Transform.LocalScale = new Vector3(1f, -1f, 1f);
+        strip.Fade(At.Row(0f, 400f), Theme.Night);
+        strip.Fade(At.BottomRow(0f, 300f), Theme.Night).Transform.LocalScale = new Vector3(1f, -1f, 1f);
     }
 
     /// <summary>An open chapter was pressed; given its index.</summary>

@@ -6,8 +6,8 @@ public sealed class TitleScreen
     public TitleScreen(SceneObject canvas, MenusController menus)
     {
         var root = canvas.Place("Title", At.Fill());
-        root.Picture(Plates.Fade, At.Row(0f, 900f), Theme.Night.WithAlpha(0.95f));
-        root.Picture(Plates.Fade, At.BottomRow(0f, 1000f), Theme.Night.WithAlpha(0.95f)).Transform.LocalScale =
+        root.Fade(At.Row(0f, 900f), Theme.Night.WithAlpha(0.95f));
+        root.Fade(At.BottomRow(0f, 1000f), Theme.Night.WithAlpha(0.95f)).Transform.LocalScale =
             new(1f, -1f, 1f);
         var safe = root.Place("Safe area", At.Fill()).With(new SafeAreaVask());
         menus.start_UIVIEW = View = root.Add(new View { Body = safe.Rect, Zoom = 1.04f });

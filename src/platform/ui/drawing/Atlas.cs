@@ -19,12 +19,8 @@ internal sealed class Atlas : IDisposable
     private readonly List<AtlasPage> pages = [];
     private readonly Dictionary<GlyphShape, Patch> glyphs = [];
     private readonly Dictionary<(Sprite Sprite, Vector2 Size, float Halo), Patch> sprites = [];
-    private Patch? white;
 
     public long PixelCount { get; private set; }
-
-    /// <summary>Plain white, for untextured boxes.</summary>
-    public Patch White => white ??= Add(4, 4, static canvas => canvas.Clear(SKColors.White));
 
     public Patch Of(in GlyphShape shape) =>
         glyphs.TryGetValue(shape, out var patch) ? patch : glyphs[shape] = Draw(shape);

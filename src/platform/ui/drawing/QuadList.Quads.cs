@@ -30,21 +30,39 @@ public sealed partial class QuadList
                 color);
     }
 
-    internal void AddPlain(Box target, Color color) =>
-        Add(Atlas.White, new Box(new Vector2(2f), new Vector2(2f)), target, color);
+    /// <summary>Fills a box with a colour, without a texture.</summary>
+    internal void AddPlain(Box target, Color color) => AddPlain(target, color, color);
 
-    internal void Add(AtlasPage page, Color color, ReadOnlySpan<Vector2> corners, ReadOnlySpan<Vector2> uvs)
+    /// <summary>Fills a box without a texture, its colour blending from the bottom edge to the top one.</summary>
+    internal void AddPlain(Box target, Color bottom, Color top)
+    {
+        ReadOnlySpan<Vector2> nowhere = [default, default, default, default];
+        Add(null, bottom, top,
+            [target.Min, new(target.Max.X, target.Min.Y), target.Max, new(target.Min.X, target.Max.Y)], nowhere);
+    }
+
+    internal void Add(AtlasPage page, Color color, ReadOnlySpan<Vector2> corners, ReadOnlySpan<Vector2> uvs) =>
+        Add(page, color, color, corners, uvs);
+
+    /// <param name="first">The colour of the first two corners.</param>
+    /// <param name="last">The colour of the last two.</param>
+    private void Add(
+        AtlasPage? page, Color first, Color last, ReadOnlySpan<Vector2> corners, ReadOnlySpan<Vector2> uvs)
     {
         if (runs.Count == 0 || runs[^1].Page != page || runs[^1].Clip != currentClip)
             runs.Add(new QuadRun(page, currentClip, vertices.Count / 4, 0));
         CollectionsMarshal.AsSpan(runs)[^1].Count++;
-        var premultiplied = color.WithAlpha(1f).ToVector() * (Maths.Clamp01(color.A) * opacity);
+        var (early, late) = (Premultiplied(first), Premultiplied(last));
         for (var i = 0; i < 4; i++)
         {
             var band = Vector3.Dot(shine, new Vector3(corners[i], 1f));
-            vertices.Add(new QuadVertex(Vector2.Transform(corners[i], placement), uvs[i], premultiplied, band));
+            vertices.Add(
+                new QuadVertex(Vector2.Transform(corners[i], placement), uvs[i], i < 2 ? early : late, band));
         }
     }
+
+    private Vector4 Premultiplied(Color color) =>
+        color.WithAlpha(1f).ToVector() * (Maths.Clamp01(color.A) * opacity);
 
     private void Draw(Graphic graphic, Box area, in Matrix3x2 toWindow, float alpha, Box clip)
     {

@@ -8,7 +8,8 @@ namespace Virida.Platform;
 public readonly record struct QuadVertex(Vector2 Position, Vector2 Uv, Vector4 Color, float Shine);
 
 /// <summary>Consecutive quads that share a page and a clip.</summary>
-public record struct QuadRun(AtlasPage Page, Box Clip, int First, int Count);
+/// <param name="Page">Null for quads without a texture, whose colours blend from corner to corner.</param>
+public record struct QuadRun(AtlasPage? Page, Box Clip, int First, int Count);
 
 /// <summary>The interface of one frame as quads, back to front, ready for any renderer.</summary>
 public sealed partial class QuadList : IDisposable
