@@ -8,6 +8,7 @@ public sealed partial class ParticleSystem
         if (!HasParticles)
             return;
         var scale = Scale;
+        var (clock, bornFrom, bornUntil) = (State.Now, State.BornFrom, State.BornUntil);
         for (var i = 0; i < layers.Length; i++)
         {
             var layer = layers[i];
@@ -29,7 +30,7 @@ public sealed partial class ParticleSystem
 
     private void Add(List<Particle> particles, ParticleLayer layer, ParticleDice dice, float birth, float scale)
     {
-        var age = clock - birth;
+        var age = State.Now - birth;
         var t = age / layer.Life.At(dice.Roll());
         if (t >= 1f)
             return;

@@ -11,19 +11,18 @@ public sealed partial class ParticleSystem : Renderer
     private readonly ParticleLayer[] layers;
     private readonly PoseHistory? history;
     private readonly float longestLife;
-    private readonly float lastBirth;
     private readonly float reach;
     private int seed;
-    private bool paused;
 
-    // Particles exist whose births, on the system's clock, fall in [bornFrom, bornUntil].
-    private float clock;
-    private float bornFrom;
-    private float bornUntil = float.NegativeInfinity;
+    // Kept here until the system is created, and then with its scene's other clocks.
+    private ParticleClock own;
+    private ParticleClocks? clocks;
+    private int clockSlot;
 
     public ParticleSystem(params ParticleLayer[] layers) : base(Plain)
     {
         this.layers = layers;
+        var lastBirth = 0f;
         foreach (var layer in layers)
         {
             longestLife = MathF.Max(longestLife, layer.Life.Max);
@@ -32,6 +31,7 @@ public sealed partial class ParticleSystem : Renderer
         }
         if (layers.Any(layer => layer.WorldSpace))
             history = new PoseHistory(longestLife);
+        own = new ParticleClock(lastBirth, longestLife);
     }
 
     /// <summary>Whether it starts afresh each time it is activated.</summary>
@@ -41,14 +41,17 @@ public sealed partial class ParticleSystem : Renderer
     public bool Prewarm { get; init; }
 
     /// <summary>Whether it keeps its pace in slow motion and pause.</summary>
-    public bool OnRealTime { get; set; }
+    public bool OnRealTime
+    {
+        get => State.OnRealTime;
+        set => State.OnRealTime = value;
+    }
 
     /// <summary>Started, and neither stopped, paused nor over.</summary>
-    public bool IsPlaying => !paused && float.IsPositiveInfinity(bornUntil) && HasParticles;
+    public bool IsPlaying => !State.Paused && float.IsPositiveInfinity(State.BornUntil) && HasParticles;
 
     /// <summary>Whether any particle may be alive, or yet to come.</summary>
-    public bool HasParticles =>
-        MathF.Min(bornUntil, lastBirth) is var last && last >= bornFrom && clock < last + longestLife;
+    public bool HasParticles => State.HasParticles;
 
     public override Bounds Bounds
     {
@@ -59,12 +62,17 @@ public sealed partial class ParticleSystem : Renderer
         }
     }
 
+    /// <summary>A system that draws nothing from where it has been has its clock moved on in its place, unvisited.</summary>
+    internal override int LateClock => history == null && clocks != null ? clockSlot : -1;
+
     private float Scale => MathF.Abs(Transform.Scale.X);
+
+    private ref ParticleClock State => ref clocks == null ? ref own : ref clocks[clockSlot];
 
     /// <summary>Starts it, or lets it go on after a pause. A system that is playing is left alone.</summary>
     public void Play(bool withChildren = true) => Apply(withChildren, 0f, static (system, _) =>
     {
-        system.paused = false;
+        system.State.Paused = false;
         if (!system.IsPlaying)
             system.Restart();
     });
@@ -72,22 +80,29 @@ public sealed partial class ParticleSystem : Renderer
     /// <summary>Ends the births; the living particles live out their time.</summary>
     public void Stop(bool withChildren = true) => Apply(withChildren, 0f, static (system, _) =>
     {
-        system.paused = false;
-        system.bornUntil = MathF.Min(system.bornUntil, MathF.BitDecrement(system.clock));
+        ref var clock = ref system.State;
+        clock.Paused = false;
+        clock.BornUntil = MathF.Min(clock.BornUntil, MathF.BitDecrement(clock.Now));
     });
 
     /// <summary>Removes the living particles; births go on.</summary>
     public void Clear(bool withChildren = true) =>
-        Apply(withChildren, 0f, static (system, _) => system.bornFrom = system.clock);
+        Apply(withChildren, 0f, static (system, _) => system.State.BornFrom = system.State.Now);
 
     /// <summary>Starts afresh, jumps ahead by <paramref name="seconds"/> and stays paused there.</summary>
     public void Simulate(float seconds, bool withChildren = true) =>
         Apply(withChildren, seconds, static (system, jump) =>
     {
         system.Restart();
-        system.clock += jump;
-        system.paused = true;
+        system.State.Now += jump;
+        system.State.Paused = true;
     });
+
+    protected override void OnCreate()
+    {
+        clocks = Owner.Scene.ParticleClocks;
+        clockSlot = clocks.Take(own);
+    }
 
     protected override void OnEnable()
     {
@@ -95,7 +110,17 @@ public sealed partial class ParticleSystem : Renderer
             Restart();
     }
 
-    protected override void OnDisable() => bornUntil = float.NegativeInfinity;
+    protected override void OnDisable() => State.BornUntil = float.NegativeInfinity;
+
+    // What is asked of it from now on is answered from its own copy, as the slot may soon be another's.
+    protected override void OnDestroy()
+    {
+        if (clocks == null)
+            return;
+        own = State;
+        clocks.Release(clockSlot);
+        clocks = null;
+    }
 
     protected override void OnLateFrame()
     {
@@ -106,18 +131,21 @@ public sealed partial class ParticleSystem : Renderer
             Owner.Scene.Sleep(this, Callback.LateFrame);
             return;
         }
-        if (paused && history is not { IsEmpty: true })
+        ref var clock = ref State;
+        if (clock.Paused && history is not { IsEmpty: true })
             return;
-        if (!paused)
-            clock += OnRealTime ? Time.RealDelta : Time.Delta;
-        history?.Record(clock, Transform.Position, Transform.Rotation);
+        if (!clock.Paused)
+            clock.Now += clock.OnRealTime ? Time.RealDelta : Time.Delta;
+        history?.Record(clock.Now, Transform.Position, Transform.Rotation);
     }
 
     private void Restart()
     {
         if (IsRunning)
             Owner.Scene.Wake(this, Callback.LateFrame);
-        (clock, bornFrom, bornUntil, paused) = (Prewarm ? longestLife : 0f, 0f, float.PositiveInfinity, false);
+        ref var clock = ref State;
+        (clock.Now, clock.BornFrom, clock.BornUntil, clock.Paused) =
+            (Prewarm ? longestLife : 0f, 0f, float.PositiveInfinity, false);
         seed = Chance.Decoration.Next();
         history?.Clear();
     }

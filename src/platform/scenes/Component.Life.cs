@@ -83,6 +83,12 @@ public abstract partial class Component
         }
     }
 
+    /// <summary>
+    /// The slot of a clock among the scene's particle clocks that the late round moves on in this component's place,
+    /// instead of calling it; -1 to be called.
+    /// </summary>
+    internal virtual int LateClock => -1;
+
     /// <summary>Where colliders, renderers and cameras enter the scene's lists.</summary>
     private protected virtual void Attach() { }
 

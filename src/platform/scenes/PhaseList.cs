@@ -14,8 +14,10 @@ internal struct PhaseSlots
 /// A member that leaves leaves a gap, and the gaps are closed only once they make up half the list. Closing them
 /// moves every member behind the first, and writes down its new place in it: in a crowd of shots, where a few leave
 /// each frame, doing that every frame visited every shot's component once more only to say where it stands.
+/// A member whose callback would only move a particle clock on has that done in its place, in the scene's list of
+/// those clocks, so that the round does not visit it at all.
 /// </remarks>
-internal sealed class PhaseList(Callback callback, int slot)
+internal sealed class PhaseList(Callback callback, int slot, ParticleClocks? clocks = null)
 {
     private const int ReadAhead = 8;
 
@@ -30,7 +32,8 @@ internal sealed class PhaseList(Callback callback, int slot)
         if ((component.Answers & callback) == 0 || Holds(component))
             return;
         component.Slots[slot] = members.Count;
-        members.Add(new Member(component, component.Transform));
+        var clock = clocks != null ? component.LateClock : -1;
+        members.Add(new Member(component, clock < 0 ? component.Transform : null, clock));
     }
 
     public void Remove(Component component)
@@ -53,10 +56,20 @@ internal sealed class PhaseList(Callback callback, int slot)
             // already on their way.
             if (i + ReadAhead < count && members[i + ReadAhead] is { Component: { } ahead } next)
             {
-                Prefetch.Object(ahead);
-                Prefetch.Object(next.Transform);
+                if (next.Clock >= 0)
+                    clocks!.Prefetch(next.Clock);
+                else
+                {
+                    Prefetch.Object(ahead);
+                    Prefetch.Object(next.Transform);
+                }
             }
-            members[i].Component?.Receive(callback);
+            if (members[i] is not { Component: { } member } held)
+                continue;
+            if (held.Clock < 0)
+                member.Receive(callback);
+            else if (!clocks!.Advance(held.Clock))
+                Remove(member);
         }
     }
 
@@ -79,5 +92,6 @@ internal sealed class PhaseList(Callback callback, int slot)
         gaps = 0;
     }
 
-    private readonly record struct Member(Component? Component, Transform? Transform);
+    /// <param name="Clock">The slot of the particle clock moved on in the member's place, or -1 to call it.</param>
+    private readonly record struct Member(Component? Component, Transform? Transform, int Clock);
 }

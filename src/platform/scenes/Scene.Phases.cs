@@ -4,8 +4,7 @@ public sealed partial class Scene
 {
     private static readonly Comparison<Component> ByOrder = static (a, b) => a.Order - b.Order;
 
-    private readonly PhaseList[] phases =
-        [new(Callback.FixedStep, 0), new(Callback.Frame, 1), new(Callback.LateFrame, 2)];
+    private readonly PhaseList[] phases;
 
     private readonly Stack<List<Component>> spareLists = [];
     private List<Component> awaitingStart = [];

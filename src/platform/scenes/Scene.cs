@@ -15,6 +15,8 @@ public sealed partial class Scene
         Routines = new RoutineScheduler(host.Clock, host.Log);
         Tweens = new TweenPlayer(host.Clock, host.Log);
         Physics = new PhysicsWorld(host.Layers);
+        ParticleClocks = new ParticleClocks(host.Clock);
+        phases = [new(Callback.FixedStep, 0), new(Callback.Frame, 1), new(Callback.LateFrame, 2, ParticleClocks)];
     }
 
     /// <summary>Its index in the catalogue, or -1.</summary>
@@ -40,6 +42,8 @@ public sealed partial class Scene
     internal TweenPlayer Tweens { get; }
 
     internal PhysicsWorld Physics { get; }
+
+    internal ParticleClocks ParticleClocks { get; }
 
     internal void Adopt(SceneObject sceneObject) => objects.Add(sceneObject);
 

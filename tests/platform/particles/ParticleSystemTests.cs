@@ -98,6 +98,23 @@ public sealed class ParticleSystemTests : IDisposable
         Assert.Equal(drawn, Chance.Range(0, int.MaxValue));
     }
 
+    [Fact]
+    public void A_destroyed_system_answers_from_its_own_clock_once_another_has_taken_its_place()
+    {
+        var gone = Spawn(Stream);
+        host.Advance(0.5f);
+        gone.Owner.Destroy();
+        host.Step();
+        var next = Spawn(Stream);
+        host.Advance(0.5f);
+        var alive = Alive(next);
+
+        gone.Clear();
+        gone.Simulate(3f);
+        Assert.Equal(alive, Alive(next));
+        Assert.True(next.IsPlaying);
+    }
+
     public void Dispose() => host.Dispose();
 
     private static ParticleSystem Spawn(ParticleLayer layer) =>
