@@ -24,12 +24,13 @@ internal sealed partial class SceneRenderer : IDisposable
     private readonly MeshBatches seen;
     private readonly MeshBatches casters;
     private readonly SpriteStream sprites;
-    // Taken in turn, so that the frame's map is never one that the last frame's pixels may still be reading.
-    private readonly RenderTarget[] shadowMaps;
+    private readonly RenderTarget shadowMap;
     private readonly StillShadows still;
     private readonly MultisampleTarget samples;
     private readonly ShaderProgram casterProgram;
-    private int shadowTurn;
+    private readonly ScreenPass screen;
+    private readonly ShaderProgram depthCopy;
+    private readonly uint texelByTexel;
     private readonly uint frameBuffer;
 
     public SceneRenderer(GL gl)
@@ -40,11 +41,16 @@ internal sealed partial class SceneRenderer : IDisposable
         programs = new SurfacePrograms(gl, textures);
         (seen, casters) = (new MeshBatches(gl, meshes), new MeshBatches(gl, meshes));
         sprites = new SpriteStream(gl);
-        shadowMaps = [new RenderTarget(gl, RenderTarget.Depths.Compared), new RenderTarget(gl, RenderTarget.Depths.Compared)];
+        shadowMap = new RenderTarget(gl, RenderTarget.Depths.Compared);
         still = new StillShadows(gl, meshes);
         Target = new RenderTarget(gl, RenderTarget.Depths.Readable);
         samples = new MultisampleTarget(gl);
         casterProgram = ShaderProgram.Load(gl, "caster.vert", "caster.frag");
+        screen = new ScreenPass(gl);
+        depthCopy = screen.Load("depth-copy.frag").WithSamplers("source");
+        texelByTexel = gl.GenSampler();
+        gl.SamplerParameter(texelByTexel, SamplerParameterI.CompareMode, (int)GLEnum.None);
+        gl.SamplerParameter(texelByTexel, SamplerParameterI.MinFilter, (int)GLEnum.Nearest);
         frameBuffer = gl.GenBuffer();
     }
 
@@ -134,11 +140,12 @@ internal sealed partial class SceneRenderer : IDisposable
     public void Dispose()
     {
         IDisposable[] parts =
-            [textures, meshes, programs, seen, casters, still, sprites, shadowMaps[0], shadowMaps[1], samples, Target,
-                casterProgram];
+            [textures, meshes, programs, seen, casters, still, sprites, shadowMap, samples, Target, casterProgram, depthCopy,
+                screen];
         foreach (var part in parts)
             part.Dispose();
         gl.DeleteBuffer(frameBuffer);
+        gl.DeleteSampler(texelByTexel);
     }
 
     private void Widen(Viewport picture) => gl.Viewport(
@@ -152,15 +159,17 @@ internal sealed partial class SceneRenderer : IDisposable
     /// <param name="still">Where the frame's map lies in that of still things, if it starts as a copy of it.</param>
     private void DrawShadowMap(int texels, FrameUniforms frame, (int X, int Y)? still)
     {
-        var shadowMap = shadowMaps[shadowTurn ^= 1];
         shadowMap.Begin(texels, texels, null);
         if (still is { } offset)
         {
-            // Copied by this thread, which on a software rasteriser spares its threads a pass over the whole map. This
-            // map was last read two frames ago, so the copy waits only where the still one was drawn in this frame.
-            gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, this.still.Framebuffer);
-            gl.BlitFramebuffer(offset.X, offset.Y, offset.X + texels, offset.Y + texels, 0, 0, texels, texels,
-                ClearBufferMask.DepthBufferBit, BlitFramebufferFilter.Nearest);
+            // Drawn, not copied: a copy would wait for the frames still being filled in, and run on this thread.
+            gl.Disable(EnableCap.CullFace);
+            gl.DepthFunc(DepthFunction.Always);
+            depthCopy.Use().Set("offset", offset);
+            gl.BindSampler(0, texelByTexel);
+            screen.Run(this.still.Depth);
+            gl.BindSampler(0, 0);
+            gl.DepthFunc(DepthFunction.Lequal);
         }
         DrawCasters(casters, frame.SunProjection, new Viewport(0, 0, texels, texels, shadowMap.Framebuffer), frame,
             clear: still is null);

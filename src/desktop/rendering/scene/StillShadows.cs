@@ -26,9 +26,6 @@ internal sealed class StillShadows(GL gl, MeshCache meshes) : IDisposable
     /// <summary>The depths of the map that frames read.</summary>
     public uint Depth => shown.Depth;
 
-    /// <summary>The framebuffer of the map that frames read, to copy from.</summary>
-    public uint Framebuffer => shown.Framebuffer;
-
     /// <summary>What the map that frames read covers, unless something still has moved since it was drawn.</summary>
     public SunView? Held => held is { } still && !HasMoved() ? still : null;
 
