@@ -40,9 +40,6 @@ internal struct FrameUniforms
     public PointValues PointPlace;
     public PointValues PointColor;
 
-    /// <summary>Where the frame's shadow map lies in that of still things: a scale in X and Y, an offset in Z and W.</summary>
-    public Vector4 StillPlace;
-
     /// <summary>
     /// From the world to where a point lies in the shadow map, 0..1, set a little towards the sun so that a face does
     /// not shadow itself: <see cref="SunProjection"/> with what every vertex would otherwise add and scale.

@@ -28,7 +28,6 @@ internal sealed partial class SceneRenderer : IDisposable
     private readonly StillShadows still;
     private readonly MultisampleTarget samples;
     private readonly ShaderProgram casterProgram;
-    private readonly RenderTarget unshaded;
     private readonly ScreenPass screen;
     private readonly ShaderProgram depthCopy;
     private readonly uint texelByTexel;
@@ -47,11 +46,6 @@ internal sealed partial class SceneRenderer : IDisposable
         Target = new RenderTarget(gl, RenderTarget.Depths.Readable);
         samples = new MultisampleTarget(gl);
         casterProgram = ShaderProgram.Load(gl, "caster.vert", "caster.frag");
-
-        // A map of still things for frames that have none, which shades nothing.
-        unshaded = new RenderTarget(gl, RenderTarget.Depths.Compared);
-        unshaded.Begin(1, 1, null);
-        gl.Clear(ClearBufferMask.DepthBufferBit);
         screen = new ScreenPass(gl);
         depthCopy = screen.Load("depth-copy.frag").WithSamplers("source");
         texelByTexel = gl.GenSampler();
@@ -107,13 +101,10 @@ internal sealed partial class SceneRenderer : IDisposable
         casters.Upload(new Vector4(-frame.ToSun, 0f), frame.SunProjection);
         frame.ViewProjection *= Matrix4x4.CreateScale(1f / GuardBand, 1f / GuardBand, 1f);
 
-        // Where the picture is large, copying the still map costs less than a second look for every pixel.
-        var (corner, copies) = (stillView is { } still ? sun.TexelsFrom(still) : default, shadows == ShadowQuality.Soft);
+        // The frame's map starts as a copy of its part of the still one, which costs less than a second look for
+        // every pixel of solid things and water.
         if (shadows != ShadowQuality.Off)
-            DrawShadowMap(pipeline.ShadowResolution, frame, stillView.HasValue && copies ? corner : null);
-        frame.StillPlace = stillView.HasValue && !copies ? this.still.Place(corner, pipeline.ShadowResolution)
-            : new Vector4(1f, 1f, 0f, 0f);
-        gl.Bind(SurfacePrograms.StillShadowUnit, stillView.HasValue && !copies ? this.still.Depth : unshaded.Depth);
+            DrawShadowMap(pipeline.ShadowResolution, frame, stillView is { } view ? sun.TexelsFrom(view) : null);
         gl.Fill(BufferTargetARB.UniformBuffer, frameBuffer, [frame]);
         gl.BindBufferBase(BufferTargetARB.UniformBuffer, 0, frameBuffer);
 
@@ -149,8 +140,8 @@ internal sealed partial class SceneRenderer : IDisposable
     public void Dispose()
     {
         IDisposable[] parts =
-            [textures, meshes, programs, seen, casters, still, sprites, shadowMap, samples, Target, casterProgram, unshaded,
-                depthCopy, screen];
+            [textures, meshes, programs, seen, casters, still, sprites, shadowMap, samples, Target, casterProgram, depthCopy,
+                screen];
         foreach (var part in parts)
             part.Dispose();
         gl.DeleteBuffer(frameBuffer);

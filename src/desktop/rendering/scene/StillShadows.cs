@@ -4,7 +4,7 @@ namespace Virida.Desktop;
 
 /// <summary>
 /// The shadows of scenery that never moves, drawn for a long stretch ahead of the camera and kept while it passes over
-/// them, so that each frame's shadow map need only hold what moves: surfaces look in both. Before the camera reaches
+/// them, so that each frame's shadow map need only draw what moves over a copy of its part. Before the camera reaches
 /// the end of the stretch, the next is drawn a slice a frame into a second map, which then takes over.
 /// </summary>
 internal sealed class StillShadows(GL gl, MeshCache meshes) : IDisposable
@@ -25,15 +25,6 @@ internal sealed class StillShadows(GL gl, MeshCache meshes) : IDisposable
 
     /// <summary>The depths of the map that frames read.</summary>
     public uint Depth => shown.Depth;
-
-    /// <summary>
-    /// Where a frame's map lies in the one that frames read, for a shader to turn a place in the one into a place in
-    /// the other: a scale in X and Y and an offset in Z and W.
-    /// </summary>
-    /// <param name="corner">Where the frame's map starts, in texels of this one.</param>
-    /// <param name="texels">The frame's map's side.</param>
-    public Vector4 Place((int X, int Y) corner, int texels) =>
-        new Vector4(texels, texels, corner.X, corner.Y) / new Vector4(shown.Width, shown.Height, shown.Width, shown.Height);
 
     /// <summary>What the map that frames read covers, unless something still has moved since it was drawn.</summary>
     public SunView? Held => held is { } still && !HasMoved() ? still : null;

@@ -6,7 +6,6 @@ namespace Virida.Desktop;
 internal sealed class SurfacePrograms(GL gl, TextureCache textures) : IDisposable
 {
     public const int ShadowUnit = 3;
-    public const int StillShadowUnit = 4;
     private const int NoiseUnit = 2;
 
     private readonly Dictionary<Variant, ShaderProgram> programs = [];
@@ -75,14 +74,12 @@ internal sealed class SurfacePrograms(GL gl, TextureCache textures) : IDisposabl
             defines.AddRange("TEXTURED", "WAVES");
         if (variant.Shadows != ShadowQuality.Off)
             defines.Add(variant.Shadows == ShadowQuality.Soft ? "SOFT_SHADOWS" : "SHADOWS");
-        if (variant.Shadows == ShadowQuality.Smooth)
-            defines.Add("STILL_SHADOWS");
         if (variant.PointsAndFog)
             defines.Add("POINTS_AND_FOG");
         if (variant.Plain)
             defines.Add("PLAIN");
         return ShaderProgram.Load(gl, variant.OnSprites ? "sprite.vert" : vertex, fragment, [.. defines])
-            .WithSamplers("mainTexture", "emissionMap", "noise", "shadowMap", "stillMap");
+            .WithSamplers("mainTexture", "emissionMap", "noise", "shadowMap");
     }
 
     private void SetWater(ShaderProgram program, WaterStyle style)

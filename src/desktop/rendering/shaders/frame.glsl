@@ -15,6 +15,5 @@ layout(std140) uniform Frame
     vec2 fogOffset;  float fogTop; float fogRate;
     vec4 pointPlace[4];                  // w: 1 / range²
     vec4 pointColor[4];
-    vec4 stillPlace;                     // where the shadow map lies in that of still things: scale xy, offset zw
     mat4 sunMap;                         // from the world to 0..1 in the shadow map, a little towards the sun
 };

@@ -4,9 +4,6 @@ in vec3 shade;
 in vec3 sunlit;
 in vec3 sunPoint;
 uniform sampler2DShadow shadowMap;
-#ifdef STILL_SHADOWS
-uniform sampler2DShadow stillMap; // what never moves, at the same density over a longer stretch
-#endif
 
 // How much of the sun reaches a point of a map whose texels are this large.
 float reached(sampler2DShadow map, vec3 point, vec2 texel)
@@ -24,11 +21,7 @@ float reached(sampler2DShadow map, vec3 point, vec2 texel)
 float sunlight()
 {
 #if defined(SOFT_SHADOWS) || defined(SHADOWS)
-    float sun = reached(shadowMap, sunPoint, vec2(shadowTexel));
-#ifdef STILL_SHADOWS
-    sun *= texture(stillMap, vec3(sunPoint.xy * stillPlace.xy + stillPlace.zw, sunPoint.z));
-#endif
-    return sun;
+    return reached(shadowMap, sunPoint, vec2(shadowTexel));
 #else
     return 1.0;
 #endif
