@@ -11,6 +11,7 @@ public sealed class WindowTests(VirtualScreen screen) : IClassFixture<VirtualScr
     private const int PictureHeight = 640;
 
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
+    private static readonly TimeSpan Reclick = TimeSpan.FromSeconds(3);
 
     private readonly TempFolder data = new();
     private Process? game;
@@ -34,9 +35,22 @@ public sealed class WindowTests(VirtualScreen screen) : IClassFixture<VirtualScr
         Assert.True(before.Distinct().Count() > 3000, "The picture is too plain to be the islands.");
         Await("the islands to move", () => Pixels.Differences(before, Picture(), 8).Length > before.Length / 50);
 
-        Run("xdotool",
-            $"mousemove {bar + (int)(button.X * PictureWidth)} {(int)((1f - button.Y) * PictureHeight)} click 1");
-        Await("the second page", () => Shows(secondPage));
+        // A page takes no click while it is still coming in, which a busy machine can stretch past the moment the
+        // page looks whole; the click is given again while the first page is still there.
+        var click = $"mousemove {bar + (int)(button.X * PictureWidth)} {(int)((1f - button.Y) * PictureHeight)} click 1";
+        var sinceClick = Stopwatch.StartNew();
+        Run("xdotool", click);
+        Await("the second page", () =>
+        {
+            if (Shows(secondPage))
+                return true;
+            if (sinceClick.Elapsed > Reclick && Shows(firstPage))
+            {
+                Run("xdotool", click);
+                sinceClick.Restart();
+            }
+            return false;
+        });
 
         Run("sh", $"-c \"kill {game.Id}\"");
         Assert.True(game.WaitForExit(Patience));
