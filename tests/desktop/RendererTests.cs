@@ -87,7 +87,9 @@ public sealed class RendererTests : IClassFixture<VirtualScreen>, IDisposable
         var (moving, still) = (Flight(still: false), Flight(still: true));
         Assert.All(moving.Zip(still), pair => Assert.True(Pixels.Differences(pair.First, pair.Second, 5).Length < 20));
 
+        // A frame looks in the shadow map that the frame before drew.
         ball.Transform.Position += Vector3.UnitX * 2f;
+        pictures.TakePixels();
         var carried = pictures.TakePixels();
         var shadow = ball.Transform.Position with { Y = -1f };
         Assert.True(At(carried, shadow - Vector3.UnitX * 2f).Green > At(carried, shadow + Vector3.UnitX * 2.5f).Green + 30);

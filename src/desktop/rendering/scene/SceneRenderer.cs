@@ -24,7 +24,12 @@ internal sealed partial class SceneRenderer : IDisposable
     private readonly MeshBatches seen;
     private readonly MeshBatches casters;
     private readonly SpriteStream sprites;
-    private readonly RenderTarget shadowMap;
+    // Drawn in turn, and a frame looks in the one that the frame before drew, with that frame's view of it. A software
+    // rasteriser holds the drawing thread at a draw that samples a picture until every draw into it is finished; the
+    // last frame's map is finished by then, and the thread goes on. What moves casts its shadow a frame late.
+    private readonly RenderTarget[] shadowMaps;
+    private (int Frame, ShadowQuality Kind, int Texels, Matrix4x4 SunMap)? lastShadows;
+    private int frames;
     private readonly StillShadows still;
     private readonly MultisampleTarget samples;
     private readonly ShaderProgram casterProgram;
@@ -41,7 +46,7 @@ internal sealed partial class SceneRenderer : IDisposable
         programs = new SurfacePrograms(gl, textures);
         (seen, casters) = (new MeshBatches(gl, meshes), new MeshBatches(gl, meshes));
         sprites = new SpriteStream(gl);
-        shadowMap = new RenderTarget(gl, RenderTarget.Depths.Compared);
+        shadowMaps = [new(gl, RenderTarget.Depths.Compared), new(gl, RenderTarget.Depths.Compared)];
         still = new StillShadows(gl, meshes);
         Target = new RenderTarget(gl, RenderTarget.Depths.Readable);
         samples = new MultisampleTarget(gl);
@@ -69,6 +74,7 @@ internal sealed partial class SceneRenderer : IDisposable
     {
         seen.Forget();
         casters.Forget();
+        lastShadows = null;
         still.Forget();
         meshes.Dispose();
         textures.Dispose();
@@ -84,6 +90,7 @@ internal sealed partial class SceneRenderer : IDisposable
 
     public void Draw(Scene scene, Camera camera, GraphicsState graphics, int width, int height)
     {
+        frames++;
         var pipeline = graphics.Pipeline;
         var frame = new FrameUniforms(camera, graphics, pipeline.Hdr ? 1f / HdrCeiling : 1f);
         var shadows = frame.ShadowStrength > 0f ? pipeline.Shadows : ShadowQuality.Off;
@@ -104,7 +111,7 @@ internal sealed partial class SceneRenderer : IDisposable
         // The frame's map starts as a copy of its part of the still one, which costs less than a second look for
         // every pixel of solid things and water.
         if (shadows != ShadowQuality.Off)
-            DrawShadowMap(pipeline.ShadowResolution, frame, stillView is { } view ? sun.TexelsFrom(view) : null);
+            DrawShadowMap(shadows, pipeline.ShadowResolution, ref frame, stillView is { } view ? sun.TexelsFrom(view) : null);
         gl.Fill(BufferTargetARB.UniformBuffer, frameBuffer, [frame]);
         gl.BindBufferBase(BufferTargetARB.UniformBuffer, 0, frameBuffer);
 
@@ -140,8 +147,8 @@ internal sealed partial class SceneRenderer : IDisposable
     public void Dispose()
     {
         IDisposable[] parts =
-            [textures, meshes, programs, seen, casters, still, sprites, shadowMap, samples, Target, casterProgram, depthCopy,
-                screen];
+            [textures, meshes, programs, seen, casters, still, sprites, shadowMaps[0], shadowMaps[1], samples, Target,
+                casterProgram, depthCopy, screen];
         foreach (var part in parts)
             part.Dispose();
         gl.DeleteBuffer(frameBuffer);
@@ -157,8 +164,9 @@ internal sealed partial class SceneRenderer : IDisposable
     /// picture, the map is drawn into a wider viewport, so that a caster across its edge is not clipped.
     /// </summary>
     /// <param name="still">Where the frame's map lies in that of still things, if it starts as a copy of it.</param>
-    private void DrawShadowMap(int texels, FrameUniforms frame, (int X, int Y)? still)
+    private void DrawShadowMap(ShadowQuality kind, int texels, ref FrameUniforms frame, (int X, int Y)? still)
     {
+        var shadowMap = shadowMaps[frames & 1];
         shadowMap.Begin(texels, texels, null);
         if (still is { } offset)
         {
@@ -173,6 +181,11 @@ internal sealed partial class SceneRenderer : IDisposable
         }
         DrawCasters(casters, frame.SunProjection, new Viewport(0, 0, texels, texels, shadowMap.Framebuffer), frame,
             clear: still is null);
+
+        var drawn = (frames, kind, texels, frame.SunMap);
+        if (lastShadows is var (last, lastKind, lastTexels, lastSunMap) && (last, lastKind, lastTexels) == (frames - 1, kind, texels))
+            (shadowMap, frame.SunMap) = (shadowMaps[last & 1], lastSunMap);
+        lastShadows = drawn;
         gl.Bind(SurfacePrograms.ShadowUnit, shadowMap.Depth);
     }
 
