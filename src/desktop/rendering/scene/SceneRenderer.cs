@@ -111,7 +111,8 @@ internal sealed partial class SceneRenderer : IDisposable
         // The frame's map starts as a copy of its part of the still one, which costs less than a second look for
         // every pixel of solid things and water.
         if (shadows != ShadowQuality.Off)
-            DrawShadowMap(shadows, pipeline.ShadowResolution, ref frame, stillView is { } view ? sun.TexelsFrom(view) : null);
+            DrawShadowMap(shadows, pipeline.ShadowResolution, ref frame,
+                stillView is { } view ? sun.TexelsFrom(view) : null);
         gl.Fill(BufferTargetARB.UniformBuffer, frameBuffer, [frame]);
         gl.BindBufferBase(BufferTargetARB.UniformBuffer, 0, frameBuffer);
 
@@ -161,7 +162,8 @@ internal sealed partial class SceneRenderer : IDisposable
 
     /// <summary>
     /// Only faces turned from the sun are drawn: they are few on open land, and cannot shadow themselves. Like the
-    /// picture, the map is drawn into a wider viewport, so that a caster across its edge is not clipped.
+    /// picture, the map is drawn into a wider viewport, so that a caster across its edge is not clipped. The scene is
+    /// then given the map that the frame before drew, if it drew one alike, and the frame's view of it.
     /// </summary>
     /// <param name="still">Where the frame's map lies in that of still things, if it starts as a copy of it.</param>
     private void DrawShadowMap(ShadowQuality kind, int texels, ref FrameUniforms frame, (int X, int Y)? still)
@@ -183,7 +185,8 @@ internal sealed partial class SceneRenderer : IDisposable
             clear: still is null);
 
         var drawn = (frames, kind, texels, frame.SunMap);
-        if (lastShadows is var (last, lastKind, lastTexels, lastSunMap) && (last, lastKind, lastTexels) == (frames - 1, kind, texels))
+        if (lastShadows is var (last, lastKind, lastTexels, lastSunMap) &&
+            (last, lastKind, lastTexels) == (frames - 1, kind, texels))
             (shadowMap, frame.SunMap) = (shadowMaps[last & 1], lastSunMap);
         lastShadows = drawn;
         gl.Bind(SurfacePrograms.ShadowUnit, shadowMap.Depth);
