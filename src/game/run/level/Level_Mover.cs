@@ -46,8 +46,10 @@ public sealed class Level_Mover : Component
         ObjectPoolManager.instance.DestroyJunk();
     }
 
-    private static IEnumerator<Wait> playBossMusicChain()
+    private IEnumerator<Wait> playBossMusicChain()
     {
+        if (!Owner.IsActive)
+            yield break;
         Audio.Play(Sounds.BossEnterSFX);
         yield return Wait.Seconds(Audio.Length(Sounds.BossEnterSFX));
         Audio.Play(Sounds.BossMusic);
