@@ -183,6 +183,31 @@ public sealed class CloudSaveTests : IDisposable
     }
 
     [Fact]
+    public void A_sign_in_that_ends_after_the_menus_were_left_binds_the_save_to_nobody()
+    {
+        using (var phone = new Phone(folder, "a", stars: 77))
+        {
+            phone.FlipSignInSwitch();
+            phone.Host.Step();
+            phone.Host.Open(() => new SceneObject("Hub").Add(new GoogleServicesHandler()));
+            (Overlays.Current.Open as SignInPrompt)!.Answer(Profile.Named("Ada"));
+            phone.Play(1f);
+            phone.Host.Open(MenusScene.Index);
+            phone.Play();
+            Assert.True(Account.IsAuthenticated);
+
+            phone.Upload();
+            phone.Play();
+            Assert.False(Save.Has(SaveKeys.playerID));
+        }
+
+        using var again = new Phone(folder, "a");
+        again.Play();
+        Assert.False(again.Host.IsQuitting);
+        Assert.Equal((77, Save.Text), (again.Stars, again.CloudText));
+    }
+
+    [Fact]
     public void The_developers_clear_empties_the_cloud_only_and_the_next_upload_fills_it()
     {
         using var phone = new Phone(folder, "a", stars: 5);

@@ -58,7 +58,8 @@ public sealed partial class GoogleServicesHandler
         Cloud.Accept(CloudKey);
         if (isSave && !localIsNewer)
             Restore(text);
-        else if (!dontUpdateCloud)
+        // Without an account to give the save, it stays nobody's: an empty id would later read as a stranger's.
+        else if (!dontUpdateCloud && currentPlayerID.Length > 0)
         {
             if (SaveIsOfAnotherAccount)
             {
