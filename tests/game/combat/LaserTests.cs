@@ -122,6 +122,21 @@ public sealed class LaserTests
         Assert.False(beam.IsActive);
     }
 
+    [Fact]
+    public void The_boss_falling_puts_a_burning_beam_out_at_once()
+    {
+        using var run = TestRun.Empty(prepareSave: TestRun.Upgraded(54));
+        var beam = run.Ship.laserScript.Qel_Beam_Script.Owner;
+        run.Ship.shootLaser();
+        run.Wait(0.5f);
+
+        run.Ship.disableWeaponsAndShieldOnBossDeath();
+        run.Wait(0.1f);
+        Assert.False(beam.Get<BoxCollider>().IsActiveAndEnabled);
+        run.Wait(1.1f);
+        Assert.False(beam.IsActive);
+    }
+
     /// <summary>The ray is on, and crosses the ship's usual place, with the ship well clear of it.</summary>
     private static TestRun Facing(string source)
     {

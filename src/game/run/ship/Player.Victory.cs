@@ -21,7 +21,7 @@ public sealed partial class Player
     public void disableWeaponsAndShieldOnBossDeath()
     {
         weaponSys.Enabled = sideWeaponsScript.Enabled = barrageMissileHandler.Enabled = MissileLauncher.Enabled = false;
-        shieldScript.Enabled = false;
+        shieldScript.Enabled = laserScript.Enabled = false;
         sideWeaponsScript.Deactivate();
 
         // The routine that would have faded it has just been killed.
