@@ -27,6 +27,11 @@ public sealed partial class MenusController
         GoogleServicesHandler.instance.performanceManager?.calculateDownSampling(0, isLevelScene: false);
     }
 
+    /// <summary>For a brightness control that a scene may bind: the picture has no brightness of its own to set.</summary>
+    public void SetBrightnessLevel(float value)
+    {
+    }
+
     public void enableDisableHBAO(bool enable, int QualityPresetIndex)
     {
         if (occlusion is null)
