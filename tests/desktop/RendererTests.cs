@@ -96,6 +96,24 @@ public sealed class RendererTests : IClassFixture<VirtualScreen>, IDisposable
     }
 
     [Fact]
+    public void A_picture_taken_after_undrawn_steps_casts_the_shadows_of_its_own_step()
+    {
+        Stage(ShaderKind.Lit);
+        ball.Transform.Position = Vector3.UnitY;
+        pictures.TakePixels();
+        ball.Transform.Position = new Vector3(-3f, 1f, 0f);
+        host.Step();
+        host.Step();
+        var later = pictures.TakePixels();
+
+        // Beside each shadow's place lies open ground: the ball's shadow is where the sun throws it now, and none
+        // stays where it was.
+        var (now, before, aside) = (new Vector3(-1f, -1f, 0f), new Vector3(2f, -1f, 0f), Vector3.UnitZ * 2.5f);
+        Assert.True(At(later, now + aside).Green > At(later, now).Green + 30);
+        Assert.True(Math.Abs(At(later, before + aside).Green - At(later, before).Green) < 10);
+    }
+
+    [Fact]
     public void An_enemy_shot_shows_through_whatever_is_above_it()
     {
         Stage(ShaderKind.Lit);

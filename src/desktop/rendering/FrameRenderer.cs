@@ -25,7 +25,7 @@ public sealed class FrameRenderer(GL gl) : IDisposable
         {
             var graphics = host.Use<GraphicsState>();
             var (width, height) = graphics.SceneSize(host.Display);
-            scene.Draw(host.Scene, camera, graphics, width, height);
+            scene.Draw(host.Scene, camera, graphics, width, height, Time.FrameCount);
             post.Draw(scene.Target, scene.WasMultisampled, camera, graphics, viewport);
             scene.DrawEnemyShots(viewport);
         }

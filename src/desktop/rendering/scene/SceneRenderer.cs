@@ -26,9 +26,10 @@ internal sealed partial class SceneRenderer : IDisposable
     private readonly SpriteStream sprites;
     // Drawn in turn, and a frame looks in the one that the frame before drew, with that frame's view of it. A software
     // rasteriser holds the drawing thread at a draw that samples a picture until every draw into it is finished; the
-    // last frame's map is finished by then, and the thread goes on. What moves casts its shadow a frame late.
+    // last frame's map is finished by then, and the thread goes on. What moves casts its shadow a frame late. A draw
+    // that follows no draw of the step before, as a picture taken now and then does, looks in its own map instead.
     private readonly RenderTarget[] shadowMaps;
-    private (int Frame, ShadowQuality Kind, int Texels, Matrix4x4 SunMap)? lastShadows;
+    private (int Draw, long Step, ShadowQuality Kind, int Texels, Matrix4x4 SunMap)? lastShadows;
     private int frames;
     private readonly StillShadows still;
     private readonly MultisampleTarget samples;
@@ -88,7 +89,8 @@ internal sealed partial class SceneRenderer : IDisposable
         }
     }
 
-    public void Draw(Scene scene, Camera camera, GraphicsState graphics, int width, int height)
+    /// <param name="step">The host's frame count, by which a draw tells whether the last one was of the step before.</param>
+    public void Draw(Scene scene, Camera camera, GraphicsState graphics, int width, int height, long step)
     {
         frames++;
         var pipeline = graphics.Pipeline;
@@ -112,7 +114,7 @@ internal sealed partial class SceneRenderer : IDisposable
         // every pixel of solid things and water.
         if (shadows != ShadowQuality.Off)
             DrawShadowMap(shadows, pipeline.ShadowResolution, ref frame,
-                stillView is { } view ? sun.TexelsFrom(view) : null);
+                stillView is { } view ? sun.TexelsFrom(view) : null, step);
         gl.Fill(BufferTargetARB.UniformBuffer, frameBuffer, [frame]);
         gl.BindBufferBase(BufferTargetARB.UniformBuffer, 0, frameBuffer);
 
@@ -163,10 +165,12 @@ internal sealed partial class SceneRenderer : IDisposable
     /// <summary>
     /// Only faces turned from the sun are drawn: they are few on open land, and cannot shadow themselves. Like the
     /// picture, the map is drawn into a wider viewport, so that a caster across its edge is not clipped. The scene is
-    /// then given the map that the frame before drew, if it drew one alike, and the frame's view of it.
+    /// then given the map that the frame before drew, if it drew one alike of this step or the one before, and the
+    /// frame's view of it.
     /// </summary>
     /// <param name="still">Where the frame's map lies in that of still things, if it starts as a copy of it.</param>
-    private void DrawShadowMap(ShadowQuality kind, int texels, ref FrameUniforms frame, (int X, int Y)? still)
+    private void DrawShadowMap(ShadowQuality kind, int texels, ref FrameUniforms frame, (int X, int Y)? still,
+        long step)
     {
         var shadowMap = shadowMaps[frames & 1];
         shadowMap.Begin(texels, texels, null);
@@ -184,9 +188,9 @@ internal sealed partial class SceneRenderer : IDisposable
         DrawCasters(casters, frame.SunProjection, new Viewport(0, 0, texels, texels, shadowMap.Framebuffer), frame,
             clear: still is null);
 
-        var drawn = (frames, kind, texels, frame.SunMap);
-        if (lastShadows is var (last, lastKind, lastTexels, lastSunMap) &&
-            (last, lastKind, lastTexels) == (frames - 1, kind, texels))
+        var drawn = (frames, step, kind, texels, frame.SunMap);
+        if (lastShadows is var (last, lastStep, lastKind, lastTexels, lastSunMap) &&
+            (last, lastKind, lastTexels) == (frames - 1, kind, texels) && step - lastStep is 0 or 1)
             (shadowMap, frame.SunMap) = (shadowMaps[last & 1], lastSunMap);
         lastShadows = drawn;
         gl.Bind(SurfacePrograms.ShadowUnit, shadowMap.Depth);
