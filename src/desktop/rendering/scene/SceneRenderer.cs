@@ -89,7 +89,7 @@ internal sealed partial class SceneRenderer : IDisposable
         }
     }
 
-    /// <param name="step">The host's frame count, by which a draw tells whether the last one was of the step before.</param>
+    /// <param name="step">The host's frame count, which tells whether the last draw was of the step before.</param>
     public void Draw(Scene scene, Camera camera, GraphicsState graphics, int width, int height, long step)
     {
         frames++;
